@@ -1,0 +1,30 @@
+namespace Tovelune.Engine.Rendering;
+
+/// <summary>The size and device handle of a texture the device loaded.</summary>
+public readonly record struct TextureInfo(int NativeId, int Width, int Height);
+
+/// <summary>
+/// What the engine needs from a graphics backend. Every call is made on the main thread, after the backend has
+/// made its window (or, headless, at once).
+/// </summary>
+public interface IGraphicsDevice
+{
+    IFontMetrics Fonts { get; }
+
+    /// <summary>Loads a PNG file; null when it is missing or cannot be decoded (the engine logs and substitutes).</summary>
+    TextureInfo? LoadTexture(string filePath);
+
+    /// <summary>Makes a texture from RGBA pixels.</summary>
+    TextureInfo CreateTexture(PixelImage image);
+
+    void ReleaseTexture(int nativeId);
+
+    /// <summary>Compiles a fragment shader (GLSL 330) from a file; null when it is missing or does not compile.</summary>
+    int? LoadShader(string fragmentPath);
+
+    /// <summary>Draws the frame. The engine calls it once per frame, or not at all when nothing changed.</summary>
+    void Render(DrawList frame);
+
+    /// <summary>The pixels of the frame last rendered, at the canvas's drawn size in window pixels (no letterbox bars).</summary>
+    PixelImage CaptureFrame();
+}
