@@ -1,0 +1,8 @@
+namespace Tovelune.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
