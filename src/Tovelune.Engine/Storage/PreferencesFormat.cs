@@ -74,13 +74,13 @@ internal static class PreferencesFormat
         }
         catch (JsonException exception)
         {
-            problem = $"it is not valid JSON: {exception.Message}";
+            problem = $"it is not valid JSON: {exception.Message.TrimEnd('.')}";
             return false;
         }
         catch (InvalidOperationException exception)
         {
             // Thrown when a name or a string is not valid UTF-8.
-            problem = $"it is not valid UTF-8: {exception.Message}";
+            problem = $"it is not valid UTF-8: {exception.Message.TrimEnd('.')}";
             return false;
         }
     }
