@@ -12,7 +12,10 @@ public sealed class RawInput
 
     public Vector2 PointerPosition { get; set; }
 
-    /// <summary>Whether the primary button (or a finger) is down now.</summary>
+    /// <summary>
+    /// Whether the primary button (or a finger) is down now, or went down since the last frame: a click shorter than a
+    /// frame is reported down for one frame and up the next, so it is never lost.
+    /// </summary>
     public bool PointerDown { get; set; }
 
     /// <summary>Wheel movement in notches; positive scrolls the content up (towards earlier rows).</summary>

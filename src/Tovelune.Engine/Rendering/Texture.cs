@@ -28,7 +28,5 @@ public sealed class Texture
     /// <summary>Loads the device copy again after a release; null for textures made in code, which are never released.</summary>
     internal Func<Texture, int>? Reload { get; }
 
-    internal long LastUsedFrame { get; set; }
-
     public override string ToString() => $"{Key} ({Width}x{Height})";
 }

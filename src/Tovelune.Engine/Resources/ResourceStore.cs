@@ -1,0 +1,265 @@
+using System.Text.Json;
+using Tovelune.Engine.Audio;
+using Tovelune.Engine.Core;
+using Tovelune.Engine.Diagnostics;
+using Tovelune.Engine.Rendering;
+
+namespace Tovelune.Engine.Resources;
+
+/// <summary>
+/// Pictures, sounds and shaders by resource path, e.g. "Environments/scene_01" for assets/Resources/Environments/
+/// scene_01.png. Loaded once and cached. A missing or unreadable file is logged once and gives a visible placeholder
+/// sprite (or a null clip), never an exception. <see cref="UnloadUnused"/> frees the device copies nothing uses.
+/// </summary>
+public sealed class ResourceStore
+{
+    private static readonly string[] ClipExtensions = [".ogg", ".wav"];
+
+    private readonly IGraphicsDevice _graphics;
+    private readonly IAudioDevice _audio;
+    private readonly ILog _log;
+    private readonly string _resourcesFolder;
+    private readonly string _shadersFolder;
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Shader> _shaders = new(StringComparer.Ordinal);
+    private readonly Func<IEnumerable<GameObject>> _liveRoots;
+    private Sprite? _placeholder;
+
+    internal ResourceStore(IGraphicsDevice graphics, IAudioDevice audio, ILog log, string assetsFolder, Func<IEnumerable<GameObject>> liveRoots)
+    {
+        _graphics = graphics;
+        _audio = audio;
+        _log = log;
+        _resourcesFolder = System.IO.Path.Combine(assetsFolder, "Resources");
+        _shadersFolder = System.IO.Path.Combine(assetsFolder, "Shaders");
+        _liveRoots = liveRoots;
+    }
+
+    /// <summary>The magenta-and-white checkerboard shown in place of a missing picture.</summary>
+    public Sprite Placeholder => _placeholder ??= new Sprite(CreateTexture("(missing picture)", MakeCheckerboard()), isPlaceholder: true);
+
+    public int LoadedTextureCount => _sprites.Values.Count(sprite => sprite.Texture.NativeId != 0 && !sprite.IsPlaceholder);
+
+    public int LoadedClipCount => _clips.Values.Count(clip => clip is { NativeId: not 0 });
+
+    /// <summary>Whether a picture file exists for the path (without loading it).</summary>
+    public bool SpriteExists(string path) => FileFor(path, ".png") is { } file && File.Exists(file);
+
+    public Sprite LoadSprite(string path)
+    {
+        if (_sprites.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        var sprite = LoadSpriteFile(path);
+        _sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>A clip by path (".ogg" tried before ".wav"); null, logged once, when there is none.</summary>
+    public AudioClip? LoadClip(string path)
+    {
+        if (_clips.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        AudioClip? clip = null;
+        foreach (var extension in ClipExtensions)
+        {
+            if (FileFor(path, extension) is { } file && File.Exists(file) && _audio.LoadClip(file) is { } info)
+            {
+                clip = new AudioClip(path, info.LengthSeconds, info.NativeId);
+                break;
+            }
+        }
+        if (clip is null)
+        {
+            _log.Error($"Missing sound \"{path}\" (looked for {path}.ogg and {path}.wav under {_resourcesFolder}).");
+        }
+        _clips[path] = clip;
+        return clip;
+    }
+
+    /// <summary>A fragment shader from assets/Shaders/<paramref name="name"/>.fs; one that fails draws plainly.</summary>
+    public Shader LoadShader(string name)
+    {
+        if (_shaders.TryGetValue(name, out var cached))
+        {
+            return cached;
+        }
+        var file = System.IO.Path.Combine(_shadersFolder, name + ".fs");
+        var id = File.Exists(file) ? _graphics.LoadShader(file) : null;
+        if (id is null)
+        {
+            _log.Error($"Shader \"{name}\" could not be loaded from {file}; pictures that use it are drawn plainly.");
+        }
+        var shader = new Shader(name, id ?? 0);
+        _shaders[name] = shader;
+        return shader;
+    }
+
+    /// <summary>A texture made from pixels in memory; it stays on the device until <see cref="ReleaseTexture"/>.</summary>
+    public Texture CreateTexture(string name, PixelImage image)
+    {
+        var info = _graphics.CreateTexture(image);
+        return new Texture(name, info.Width, info.Height, info.NativeId, reload: null);
+    }
+
+    /// <summary>Frees a texture made with <see cref="CreateTexture"/>.</summary>
+    public void ReleaseTexture(Texture texture)
+    {
+        if (texture.NativeId != 0)
+        {
+            _graphics.ReleaseTexture(texture.NativeId);
+            texture.NativeId = 0;
+        }
+    }
+
+    /// <summary>
+    /// Frees the device copies of the loaded pictures and sounds that no live object holds. The sprites and clips stay
+    /// valid: drawing or playing one loads it again.
+    /// </summary>
+    /// <returns>How many device copies were freed.</returns>
+    public int UnloadUnused()
+    {
+        var textures = new HashSet<Texture>();
+        var clips = new HashSet<AudioClip>();
+        foreach (var root in _liveRoots())
+        {
+            foreach (var user in root.GetComponentsInChildren<IResourceUser>(includeInactive: true))
+            {
+                user.CollectResources(textures, clips);
+            }
+        }
+        var freed = 0;
+        foreach (var sprite in _sprites.Values)
+        {
+            var texture = sprite.Texture;
+            if (!sprite.IsPlaceholder && texture.NativeId != 0 && !textures.Contains(texture))
+            {
+                _graphics.ReleaseTexture(texture.NativeId);
+                texture.NativeId = 0;
+                freed++;
+            }
+        }
+        foreach (var clip in _clips.Values)
+        {
+            if (clip is { NativeId: not 0 } && !clips.Contains(clip))
+            {
+                _audio.ReleaseClip(clip.NativeId);
+                clip.NativeId = 0;
+                freed++;
+            }
+        }
+        return freed;
+    }
+
+    /// <summary>Makes sure a texture has its device copy before it is drawn.</summary>
+    internal void EnsureLoaded(Texture texture)
+    {
+        if (texture.NativeId == 0 && texture.Reload is { } reload)
+        {
+            texture.NativeId = reload(texture);
+        }
+    }
+
+    internal void EnsureLoaded(AudioClip clip)
+    {
+        if (clip.NativeId == 0 && FindClipFile(clip.Path) is { } file && _audio.LoadClip(file) is { } info)
+        {
+            clip.NativeId = info.NativeId;
+        }
+    }
+
+    private Sprite LoadSpriteFile(string path)
+    {
+        var file = FileFor(path, ".png");
+        if (file is null || !File.Exists(file))
+        {
+            _log.Error($"Missing picture \"{path}\" (no {path}.png under {_resourcesFolder}); showing a placeholder.");
+            return Placeholder;
+        }
+        if (_graphics.LoadTexture(file) is not { } info)
+        {
+            _log.Error($"Picture \"{path}\" could not be read from {file}; showing a placeholder.");
+            return Placeholder;
+        }
+        var texture = new Texture(path, info.Width, info.Height, info.NativeId, Reload);
+        return new Sprite(texture, border: ReadSliceBorder(file));
+    }
+
+    private int Reload(Texture texture)
+    {
+        var file = FileFor(texture.Key, ".png");
+        if (file is not null && _graphics.LoadTexture(file) is { } info)
+        {
+            return info.NativeId;
+        }
+        _log.Error($"Picture \"{texture.Key}\" could not be loaded again.");
+        return Placeholder.Texture.NativeId;
+    }
+
+    private string? FindClipFile(string path)
+    {
+        foreach (var extension in ClipExtensions)
+        {
+            if (FileFor(path, extension) is { } file && File.Exists(file))
+            {
+                return file;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The file for a resource path, or null for a path that would leave the resources folder.</summary>
+    private string? FileFor(string path, string extension)
+    {
+        if (string.IsNullOrWhiteSpace(path) || System.IO.Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+        {
+            return null;
+        }
+        return System.IO.Path.Combine(_resourcesFolder, path + extension);
+    }
+
+    private Thickness ReadSliceBorder(string pictureFile)
+    {
+        var sidecar = System.IO.Path.ChangeExtension(pictureFile, ".slice.json");
+        if (!File.Exists(sidecar))
+        {
+            return default;
+        }
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(sidecar));
+            var root = document.RootElement;
+            return new Thickness(root.GetProperty("left").GetSingle(), root.GetProperty("top").GetSingle(),
+                root.GetProperty("right").GetSingle(), root.GetProperty("bottom").GetSingle());
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IOException)
+        {
+            _log.Error($"Nine-slice borders in {sidecar} are unreadable ({error.Message}); the picture is stretched whole.");
+            return default;
+        }
+    }
+
+    private static PixelImage MakeCheckerboard()
+    {
+        const int size = 64;
+        const int cell = 16;
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var magenta = (x / cell + y / cell) % 2 == 0;
+                var i = (y * size + x) * 4;
+                pixels[i] = 255;
+                pixels[i + 1] = magenta ? (byte)0 : (byte)255;
+                pixels[i + 2] = 255;
+                pixels[i + 3] = 255;
+            }
+        }
+        return new PixelImage(size, size, pixels);
+    }
+}
