@@ -1,0 +1,22 @@
+namespace Tovelune.Dialogue.Compiler;
+
+/// <summary>What a compilation gives: a program when there are no errors, and every diagnostic in file order.</summary>
+public sealed class CompileResult
+{
+    internal CompileResult(StoryProgram? program, IReadOnlyList<Diagnostic> diagnostics, IReadOnlyList<SourceLocation> linesWithoutId)
+    {
+        Program = program;
+        Diagnostics = diagnostics;
+        LinesWithoutId = linesWithoutId;
+    }
+
+    /// <summary>The program, or null when any diagnostic is an error.</summary>
+    public StoryProgram? Program { get; }
+
+    public IReadOnlyList<Diagnostic> Diagnostics { get; }
+
+    /// <summary>Where lines and options without a <c>#line:</c> ID are (the end of each such line is where one goes).</summary>
+    public IReadOnlyList<SourceLocation> LinesWithoutId { get; }
+
+    public bool Succeeded => Program is not null;
+}

@@ -1,0 +1,36 @@
+namespace Tovelune.Dialogue.Runtime;
+
+/// <summary>
+/// One line of text with an ID: a dialogue line or an option. The speaker and text are each a string or a
+/// <see cref="TextTemplate"/>; kept as one object reference each to hold a 100,000-line story in little memory.
+/// </summary>
+internal readonly struct LineEntry(string id, object? speaker, object text, string[] tags, SourceLocation location)
+{
+    public string Id { get; } = id;
+
+    public object? Speaker { get; } = speaker;
+
+    public object Text { get; } = text;
+
+    public string[] Tags { get; } = tags;
+
+    public SourceLocation Location { get; } = location;
+
+    public int HoleCount => TextTemplate.HoleCount(Speaker) + TextTemplate.HoleCount(Text);
+}
+
+/// <summary>One option of a set: its line, its condition (-1 for none) and where its body starts.</summary>
+internal readonly record struct OptionEntry(int LineIndex, int ConditionIndex, int Target);
+
+/// <summary>An option set: a run of entries in the program's option table.</summary>
+internal readonly record struct OptionSetEntry(int FirstOption, int Count);
+
+/// <summary>An expression together with the place it was written, for error reports.</summary>
+internal sealed record CompiledExpression(Expression Root, SourceLocation Location);
+
+/// <summary>A command argument: literal text, or an expression evaluated when the command runs.</summary>
+internal sealed record CommandArgument(string? Text, Expression? Expression);
+
+internal sealed record CommandEntry(string Name, CommandArgument[] Arguments, SourceLocation Location);
+
+internal sealed record NodeEntry(string Name, int Start, IReadOnlyDictionary<string, string> Headers, SourceLocation Location);
