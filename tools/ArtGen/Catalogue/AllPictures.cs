@@ -1,0 +1,28 @@
+using Tovelune.ArtGen.Core;
+using Tovelune.ArtGen.Places;
+
+namespace Tovelune.ArtGen.Catalogue;
+
+/// <summary>Every picture the generator makes, group by group.</summary>
+public static class AllPictures
+{
+    public const string Backgrounds = "backgrounds";
+    public const string Cutscenes = "cutscenes";
+    public const string Characters = "characters";
+    public const string Props = "props";
+    public const string Interface = "interface";
+
+    public static IReadOnlyList<Picture> Build()
+    {
+        var pictures = new List<Picture>
+        {
+            new(GamePaths.Transparent, 64, 64, Backgrounds, _ => { }),
+        };
+        foreach (var place in PlaceCatalog.Places)
+        {
+            string name = place.Name;
+            pictures.Add(new Picture("Environments/" + name, PlaceCatalog.Width, PlaceCatalog.Height, Backgrounds, canvas => PlaceCatalog.Paint(canvas, name)));
+        }
+        return pictures;
+    }
+}

@@ -1,0 +1,3 @@
+using Tovelune.ArtGen;
+
+return Cli.Run(args);
