@@ -9,6 +9,7 @@ namespace Tovelune.Benchmarks.Engine;
 /// One preferences write of a 4 KB value (temporary file, flush to disk, rename, backup kept) beside the least any
 /// durable write of the same bytes costs on the same disk: one file written and flushed.
 /// </summary>
+[MedianColumn]
 public class PreferencesBenchmarks
 {
     private const int ValueLength = 4096;

@@ -3,7 +3,7 @@ namespace Tovelune.Engine.Storage;
 /// <summary>Where the game keeps its preferences, saves and logs. Pure resolution: it holds no state.</summary>
 public static class DataFolder
 {
-    public const string AppFolderName = "Tovelune";
+    private const string AppFolderName = "Tovelune";
 
     /// <summary>The preferences file's name inside the data folder.</summary>
     public const string PreferencesFileName = "preferences.json";

@@ -16,7 +16,7 @@ public sealed class FilePreferences : IPreferences
     private readonly Lock _gate = new();
     private bool _lastWriteFailed;
 
-    /// <summary>Opens the store at <paramref name="filePath"/>, creating its folder when missing.</summary>
+    /// <summary>Opens the store at <paramref name="filePath"/>; its folder is created by the first write.</summary>
     public FilePreferences(string filePath, ILog log)
         : this(filePath, log, new SystemClock())
     {

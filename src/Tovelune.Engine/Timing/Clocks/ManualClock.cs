@@ -19,8 +19,6 @@ public sealed class ManualClock : IClock
         SetUtc(utcNow);
     }
 
-    public TimeZoneInfo Zone => _zone;
-
     public DateTime UtcNow => new(Interlocked.Read(ref _utcTicks), DateTimeKind.Utc);
 
     public DateTime Now => ZoneTime.FromUtc(UtcNow, _zone);
