@@ -21,9 +21,9 @@ internal sealed class FrameBuilder
     public void Layout(IReadOnlyList<GameObject> roots)
     {
         _followers.Clear();
-        foreach (var root in roots)
+        for (var i = 0; i < roots.Count; i++)
         {
-            LayoutTree(root);
+            LayoutTree(roots[i]);
         }
         foreach (var follower in _followers)
         {
@@ -69,12 +69,16 @@ internal sealed class FrameBuilder
         {
             return;
         }
-        foreach (var child in node.Children)
+        // Index loops: a foreach over the read-only views would box an enumerator per object per frame.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            LayoutTree(child);
+            LayoutTree(children[i]);
         }
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is ILayoutGroup group && component.Enabled)
             {
                 group.ApplyLayout();
@@ -92,9 +96,10 @@ internal sealed class FrameBuilder
         var matrix = transform.LocalMatrix() * parentMatrix;
         var placement = new WorldPlacement(matrix, transform.LocalRect, transform.Pivot);
         var clipped = false;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (component)
+            switch (components[i])
             {
                 case CanvasGroup group when group.Enabled:
                     alpha *= group.Alpha;
@@ -110,9 +115,9 @@ internal sealed class FrameBuilder
         {
             context.List.Add(new DrawCommand { Kind = DrawKind.PushClip, Clip = clip });
         }
-        foreach (var component in node.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic graphic && graphic.Enabled)
+            if (components[i] is Graphic graphic && graphic.Enabled)
             {
                 graphic.Draw(context, placement, alpha);
                 if (graphic.RaycastTarget && blocksRaycasts && Matrix3x2.Invert(matrix, out var inverse))
@@ -121,8 +126,10 @@ internal sealed class FrameBuilder
                 }
             }
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.ActiveSelf && !child.DestroyRequested)
             {
                 Visit(child, matrix, alpha, blocksRaycasts, clip, context);
