@@ -122,7 +122,7 @@ internal sealed class Checker
                 if (kind is { } given && _kinds.TryGetValue(set.Variable, out var known) && known.Kind != given)
                 {
                     var where = known.At.File is null ? "the vocabulary says so" : $"set at {known.At}";
-                    _diagnostics.Error(set.Value.Location, $"type mismatch: {set.Variable} holds a {Value.KindName(known.Kind)} ({where}), but is given a {Value.KindName(given)} here");
+                    _diagnostics.Error(Start(set.Value), $"type mismatch: {set.Variable} holds a {Value.KindName(known.Kind)} ({where}), but is given a {Value.KindName(given)} here");
                 }
 
                 break;
@@ -202,8 +202,12 @@ internal sealed class Checker
     private void RequireBool(ExpressionSyntax condition, string what)
     {
         if (KindOf(condition) is { } kind && kind != ValueKind.Bool)
-            _diagnostics.Error(condition.Location, $"type mismatch: {what} must be true or false, but this gives a {Value.KindName(kind)}");
+            _diagnostics.Error(Start(condition), $"type mismatch: {what} must be true or false, but this gives a {Value.KindName(kind)}");
     }
+
+    /// <summary>Where an expression begins: binary expressions are located at their operator.</summary>
+    private static SourceLocation Start(ExpressionSyntax expression) =>
+        expression is BinarySyntax binary ? Start(binary.Left) : expression.Location;
 
     /// <summary>The kind an expression gives, or null when it depends on a variable whose kind is unknown.</summary>
     private ValueKind? KindOf(ExpressionSyntax expression)

@@ -69,7 +69,7 @@ internal sealed partial class Parser
                 }
 
                 var colon = text.IndexOf(':');
-                if (colon <= 0)
+                if (colon <= 0 || !IsHeaderKey(text.AsSpan(0, colon).TrimEnd()))
                 {
                     _diagnostics.Error(at, $"expected a header such as 'title: Episode_1', or '---' to begin the node's body, but found '{Shorten(text)}'");
                     continue;
@@ -133,6 +133,17 @@ internal sealed partial class Parser
                 var headerStart = i;
                 while (headerStart > 0 && LooksLikeHeader(_raw[headerStart - 1]))
                     headerStart--;
+
+                // Dialogue lines look like headers too ("Yan: Hi."); the next node's headers begin at its title.
+                for (var h = headerStart; h < i; h++)
+                {
+                    if (_raw[h].TrimStart().StartsWith("title:", StringComparison.Ordinal))
+                    {
+                        headerStart = h;
+                        break;
+                    }
+                }
+
                 _diagnostics.Error(At(headerStart + 1, 1), $"node '{title}' is not closed: add '===' before the next node begins");
                 var end = headerStart;
                 i = headerStart;
@@ -148,7 +159,18 @@ internal sealed partial class Parser
     {
         var text = raw.Trim();
         var colon = text.IndexOf(':');
-        return colon > 0 && text[..colon].Trim().All(c => char.IsLetterOrDigit(c) || c == '_') && !text.StartsWith("->", StringComparison.Ordinal);
+        return colon > 0 && IsHeaderKey(text.AsSpan(0, colon).TrimEnd());
+    }
+
+    private static bool IsHeaderKey(ReadOnlySpan<char> key)
+    {
+        foreach (var c in key)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_')
+                return false;
+        }
+
+        return key.Length > 0;
     }
 
     private List<BodyLine> ReadBodyLines(int start, int end)
