@@ -1,0 +1,110 @@
+using System.Numerics;
+using Raylib_cs;
+using Tovelune.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Tovelune.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The last drawn frame, kept in a texture the size of the window: it is copied to the window to show it (again, when
+/// the window needs repainting but nothing changed), and read back for a capture of exactly what was shown.
+/// </summary>
+internal sealed unsafe class FrameTarget : IDisposable
+{
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
+    private RenderTexture2D _target;
+
+    public bool HasFrame { get; private set; }
+
+    /// <summary>Starts drawing a frame of the window's size into the texture, cleared to black.</summary>
+    public void Begin(int width, int height)
+    {
+        if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
+        {
+            Dispose();
+            _target = LoadRenderTexture(width, height);
+            SetTextureFilter(_target.Texture, TextureFilter.Point);
+        }
+        BeginTextureMode(_target);
+        // Straight-alpha blending for colour, but alpha accumulated towards opaque: the texture then stays opaque and
+        // copies to the window unchanged.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        ClearBackground(RlColor.Black);
+    }
+
+    public void End()
+    {
+        EndScissorMode();
+        EndBlendMode();
+        EndTextureMode();
+        HasFrame = true;
+    }
+
+    /// <summary>Shows the last frame in the window and swaps buffers (without polling input: the host does that).</summary>
+    public void Present()
+    {
+        BeginDrawing();
+        ClearBackground(RlColor.Black);
+        if (HasFrame)
+        {
+            // Render textures are stored bottom-up: a negative source height flips the copy.
+            var texture = _target.Texture;
+            DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RlColor.White);
+        }
+        Rlgl.DrawRenderBatchActive();
+        SwapScreenBuffer();
+    }
+
+    /// <summary>The pixels of <paramref name="area"/> of the last frame, opaque.</summary>
+    public PixelImage Read(PixelRect area)
+    {
+        if (!HasFrame || area.Width <= 0 || area.Height <= 0)
+        {
+            return new PixelImage(Math.Max(area.Width, 1), Math.Max(area.Height, 1), BlackPixels(Math.Max(area.Width, 1) * Math.Max(area.Height, 1)));
+        }
+        var image = LoadImageFromTexture(_target.Texture);
+        try
+        {
+            ImageFlipVertical(&image);
+            ImageCrop(&image, new Rectangle(area.X, area.Y, area.Width, area.Height));
+            ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+            var rgba = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, rgba.Length).CopyTo(rgba);
+            for (var i = 3; i < rgba.Length; i += 4)
+            {
+                rgba[i] = 255;
+            }
+            return new PixelImage(image.Width, image.Height, rgba);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_target.Id != 0)
+        {
+            UnloadRenderTexture(_target);
+            _target = default;
+            HasFrame = false;
+        }
+    }
+
+    private static byte[] BlackPixels(int count)
+    {
+        var rgba = new byte[count * 4];
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            rgba[i] = 255;
+        }
+        return rgba;
+    }
+}

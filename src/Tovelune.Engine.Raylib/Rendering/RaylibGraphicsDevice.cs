@@ -1,0 +1,249 @@
+using System.Numerics;
+using Raylib_cs;
+using Tovelune.Engine.Raylib.Text;
+using Tovelune.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using Color = Tovelune.Engine.Rendering.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace Tovelune.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the engine's frames in the window: the canvas fitted uniformly with black bars, drawn at the window's own
+/// resolution so text stays sharp. Make it after the window exists; every call comes from the main thread.
+/// </summary>
+public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+{
+    // Pictures at least this large get mipmaps: they are the ones drawn well below their size (backgrounds, portraits).
+    private const int MipmapMinSize = 1024;
+
+    private readonly Dictionary<int, Texture2D> _textures = new();
+    private readonly ShaderTable _shaders = new();
+    private readonly FrameTarget _target = new();
+    private readonly ClipStack _clips = new();
+    private readonly RaylibFonts _fonts;
+    private readonly SlicePiece[] _pieces = new SlicePiece[9];
+    private CanvasFit _fit;
+    private int _windowWidth;
+    private int _windowHeight;
+    private PixelRect _drawnCanvas;
+
+    public RaylibGraphicsDevice(RaylibFonts fonts, int windowWidth, int windowHeight)
+    {
+        _fonts = fonts;
+        Resize(windowWidth, windowHeight);
+    }
+
+    public IFontMetrics Fonts => _fonts;
+
+    /// <summary>How the canvas sits in the window now.</summary>
+    public CanvasFit Fit => _fit;
+
+    /// <summary>Follows the window's size; text is measured and drawn at the new scale from now on.</summary>
+    public void Resize(int windowWidth, int windowHeight)
+    {
+        _windowWidth = Math.Max(windowWidth, 1);
+        _windowHeight = Math.Max(windowHeight, 1);
+        _fit = CanvasFit.ForWindow(_windowWidth, _windowHeight);
+        _fonts.CanvasScale = _fit.Scale;
+    }
+
+    public TextureInfo? LoadTexture(string filePath)
+    {
+        if (!File.Exists(filePath))
+        {
+            return null;
+        }
+        var image = LoadImage(filePath);
+        if (image.Data is null)
+        {
+            return null;
+        }
+        try
+        {
+            var texture = LoadTextureFromImage(image);
+            if (Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
+            {
+                GenTextureMipmaps(&texture);
+            }
+            return Register(texture);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    public TextureInfo CreateTexture(PixelImage image)
+    {
+        fixed (byte* rgba = image.Rgba)
+        {
+            var source = new Image { Data = rgba, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Register(LoadTextureFromImage(source));
+        }
+    }
+
+    public void ReleaseTexture(int nativeId)
+    {
+        if (_textures.Remove(nativeId, out var texture))
+        {
+            UnloadTexture(texture);
+        }
+    }
+
+    public int? LoadShader(string fragmentPath) => _shaders.Load(fragmentPath);
+
+    public void Render(DrawList frame)
+    {
+        _fonts.BeginFrame();
+        PrepareText(frame);
+        _target.Begin(_windowWidth, _windowHeight);
+        _drawnCanvas = PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
+        _clips.Reset(_drawnCanvas);
+        Scissor(_drawnCanvas);
+        DrawRectangle(_drawnCanvas.X, _drawnCanvas.Y, _drawnCanvas.Width, _drawnCanvas.Height, ToRaylib(frame.Background));
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite:
+                    DrawSprite(command);
+                    break;
+                case DrawKind.Text:
+                    DrawText(command);
+                    break;
+                case DrawKind.PushClip:
+                    Scissor(_clips.Push(PixelRect.FromCanvas(command.Clip, _fit)));
+                    break;
+                case DrawKind.PopClip:
+                    Scissor(_clips.Pop());
+                    break;
+            }
+        }
+        _target.End();
+        _target.Present();
+    }
+
+    /// <summary>Shows the last drawn frame again, for a window whose contents were lost (uncovered, restored).</summary>
+    public void Present() => _target.Present();
+
+    public PixelImage CaptureFrame() => _target.Read(_drawnCanvas);
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            UnloadTexture(texture);
+        }
+        _textures.Clear();
+        _shaders.Dispose();
+        _target.Dispose();
+        _fonts.Dispose();
+    }
+
+    private TextureInfo Register(Texture2D texture)
+    {
+        SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        // Clamped, so filtering at a sprite's edge never pulls in the opposite edge.
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[(int)texture.Id] = texture;
+        return new TextureInfo((int)texture.Id, texture.Width, texture.Height);
+    }
+
+    /// <summary>Rasterises and uploads every glyph the frame needs before drawing starts, so no atlas changes mid-frame.</summary>
+    private void PrepareText(DrawList frame)
+    {
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Kind == DrawKind.Text && command.Text is not null && _fonts.AtlasFor(command.Font, command.FontSize, out _) is { } atlas)
+            {
+                atlas.Require(command.Text);
+                atlas.Texture();
+            }
+        }
+    }
+
+    private void DrawSprite(in DrawCommand command)
+    {
+        if (command.Texture is null || !_textures.TryGetValue(command.Texture.NativeId, out var texture))
+        {
+            return;
+        }
+        var tint = ToRaylib(command.Color);
+        if (tint.A == 0)
+        {
+            return;
+        }
+        var size = command.Size * _fit.Scale;
+        var position = _fit.ToWindow(command.Position);
+        var origin = command.Pivot * size;
+        var shaded = _shaders.Begin(command.Material, _textures);
+        if (command.Border.IsZero)
+        {
+            DrawTexturePro(texture, ToRaylib(command.Source), new Rectangle(position.X, position.Y, size.X, size.Y), origin, command.Rotation, tint);
+        }
+        else
+        {
+            var count = NineSlice.Cut(command.Source, command.Border, size, command.BorderScale * _fit.Scale, _pieces);
+            for (var i = 0; i < count; i++)
+            {
+                // Every piece turns about the sprite's pivot: it is placed at the pivot and offset back to its corner.
+                var piece = _pieces[i];
+                var target = new Rectangle(position.X, position.Y, piece.Target.Width, piece.Target.Height);
+                DrawTexturePro(texture, ToRaylib(piece.Source), target, origin - new Vector2(piece.Target.X, piece.Target.Y), command.Rotation, tint);
+            }
+        }
+        if (shaded)
+        {
+            EndShaderMode();
+        }
+    }
+
+    private void DrawText(in DrawCommand command)
+    {
+        if (command.Text is null || _fonts.AtlasFor(command.Font, command.FontSize, out var drawScale) is not { } atlas)
+        {
+            return;
+        }
+        var tint = ToRaylib(command.Color);
+        if (tint.A == 0)
+        {
+            return;
+        }
+        var texture = atlas.Texture();
+        var origin = _fit.ToWindow(command.Position);
+        if (command.Rotation == 0f)
+        {
+            // Glyph advances and offsets are whole pixels: a whole-pixel origin puts every glyph on the pixel grid.
+            origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
+        }
+        var pen = 0;
+        foreach (var codepoint in new Codepoints(command.Text))
+        {
+            if (!atlas.TryGetGlyph(codepoint, out var glyph))
+            {
+                continue;
+            }
+            if (glyph.Width > 0)
+            {
+                var source = new Rectangle(glyph.AtlasX, glyph.AtlasY, glyph.Width, glyph.Height);
+                var target = new Rectangle(origin.X, origin.Y, glyph.Width * drawScale, glyph.Height * drawScale);
+                var offset = new Vector2(-(pen + glyph.OffsetX) * drawScale, -glyph.OffsetY * drawScale);
+                DrawTexturePro(texture, source, target, offset, command.Rotation, tint);
+            }
+            pen += glyph.Advance;
+        }
+    }
+
+    private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static Rectangle ToRaylib(RectF rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static RlColor ToRaylib(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+}

@@ -1,0 +1,94 @@
+using System.Text;
+using Raylib_cs;
+using Tovelune.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using Material = Tovelune.Engine.Rendering.Material;
+using RlShader = Raylib_cs.Shader;
+
+namespace Tovelune.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The fragment shaders loaded so far, with the uniform location of each property name looked up once. A material's
+/// floats and textures are bound to the uniforms of the same names; the quad's own picture is raylib's texture0.
+/// </summary>
+internal sealed unsafe class ShaderTable : IDisposable
+{
+    private readonly Dictionary<int, LoadedShader> _shaders = new();
+
+    /// <summary>Compiles a GLSL 330 fragment shader; null when the file is missing or does not compile.</summary>
+    public int? Load(string fragmentPath)
+    {
+        string code;
+        try
+        {
+            code = File.ReadAllText(fragmentPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        var source = Encoding.UTF8.GetBytes(code + "\0");
+        RlShader shader;
+        fixed (byte* fragment = source)
+        {
+            shader = LoadShaderFromMemory(null, (sbyte*)fragment);
+        }
+        // raylib answers a failed compile with its default shader (and a warning of its own on standard output).
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            MemFree(shader.Locs);
+            return null;
+        }
+        _shaders[(int)shader.Id] = new LoadedShader(shader);
+        return (int)shader.Id;
+    }
+
+    /// <summary>Switches to the material's shader with its values bound; false (drawing stays plain) if it has none.</summary>
+    public bool Begin(Material? material, IReadOnlyDictionary<int, Texture2D> textures)
+    {
+        if (material is null || !_shaders.TryGetValue(material.Shader.NativeId, out var loaded))
+        {
+            return false;
+        }
+        // Values set after the switch belong to this quad alone: the switch flushed what was drawn before it.
+        BeginShaderMode(loaded.Shader);
+        foreach (var (name, value) in material.Floats)
+        {
+            SetShaderValue(loaded.Shader, loaded.Location(name), value, ShaderUniformDataType.Float);
+        }
+        foreach (var (name, texture) in material.Textures)
+        {
+            if (textures.TryGetValue(texture.NativeId, out var bound))
+            {
+                SetShaderValueTexture(loaded.Shader, loaded.Location(name), bound);
+            }
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var loaded in _shaders.Values)
+        {
+            UnloadShader(loaded.Shader);
+        }
+        _shaders.Clear();
+    }
+
+    private sealed class LoadedShader(RlShader shader)
+    {
+        private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
+
+        public RlShader Shader { get; } = shader;
+
+        public int Location(string name)
+        {
+            if (!_locations.TryGetValue(name, out var location))
+            {
+                location = GetShaderLocation(Shader, name);
+                _locations[name] = location;
+            }
+            return location;
+        }
+    }
+}

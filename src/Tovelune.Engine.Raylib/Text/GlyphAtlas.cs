@@ -1,0 +1,234 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Tovelune.Engine.Raylib.Text;
+
+/// <summary>
+/// The glyphs of one font at one pixel height, rasterised on first use and packed into one texture that grows as new
+/// characters appear. A character the font lacks is shown (and measured) as a question mark.
+/// </summary>
+internal sealed unsafe class GlyphAtlas : IDisposable
+{
+    private const int Padding = 2;
+    private const int InitialSize = 256;
+    private const int MaxSize = 4096;
+    private const int Fallback = '?';
+
+    private readonly FontFace _face;
+    private readonly Dictionary<int, GlyphSlot> _glyphs = new();
+    private readonly List<int> _toLoad = new();
+    private readonly ShelfPacker _packer = new(InitialSize, MaxSize);
+    private byte[] _pixels;
+    private int _pixelsWidth = InitialSize;
+    private int _pixelsHeight = InitialSize;
+    private Texture2D _texture;
+    private bool _textureStale = true;
+
+    public GlyphAtlas(FontFace face, int pixelHeight)
+    {
+        _face = face;
+        PixelHeight = pixelHeight;
+        _pixels = BlankPixels(InitialSize, InitialSize);
+        for (var c = 0x20; c < 0x7F; c++)
+        {
+            _toLoad.Add(c);
+        }
+        LoadPending();
+    }
+
+    public int PixelHeight { get; }
+
+    /// <summary>The frame this atlas was last measured or drawn in, so atlases of sizes no longer shown can go.</summary>
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Rasterises the characters of <paramref name="text"/> not met before, in one pass.</summary>
+    public void Require(ReadOnlySpan<char> text)
+    {
+        foreach (var codepoint in new Codepoints(text))
+        {
+            if (!_glyphs.ContainsKey(codepoint) && !_toLoad.Contains(codepoint))
+            {
+                AddWithNeighbours(codepoint);
+            }
+        }
+        if (_toLoad.Count > 0)
+        {
+            LoadPending();
+        }
+    }
+
+    /// <summary>The glyph drawn for a character; false for control characters and characters not required yet.</summary>
+    public bool TryGetGlyph(int codepoint, out GlyphSlot glyph) => _glyphs.TryGetValue(codepoint, out glyph);
+
+    /// <summary>The summed advances in pixels; call <see cref="Require"/> first.</summary>
+    public int MeasurePixels(ReadOnlySpan<char> text)
+    {
+        var width = 0;
+        foreach (var codepoint in new Codepoints(text))
+        {
+            if (_glyphs.TryGetValue(codepoint, out var glyph))
+            {
+                width += glyph.Advance;
+            }
+        }
+        return width;
+    }
+
+    /// <summary>The texture with every glyph required so far; uploads what changed. Needs the window.</summary>
+    public Texture2D Texture()
+    {
+        if (!_textureStale)
+        {
+            return _texture;
+        }
+        fixed (byte* pixels = _pixels)
+        {
+            if (_texture.Id != 0 && _texture.Width == _packer.Width && _texture.Height == _packer.Height)
+            {
+                UpdateTexture(_texture, pixels);
+            }
+            else
+            {
+                if (_texture.Id != 0)
+                {
+                    UnloadTexture(_texture);
+                }
+                var image = new Image
+                {
+                    Data = pixels,
+                    Width = _packer.Width,
+                    Height = _packer.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedGrayAlpha,
+                };
+                _texture = LoadTextureFromImage(image);
+                SetTextureFilter(_texture, TextureFilter.Bilinear);
+            }
+        }
+        _textureStale = false;
+        return _texture;
+    }
+
+    public void Dispose()
+    {
+        if (_texture.Id != 0)
+        {
+            UnloadTexture(_texture);
+            _texture = default;
+        }
+    }
+
+    private void AddWithNeighbours(int codepoint)
+    {
+        if (codepoint < 0x20 || codepoint is >= 0x7F and < 0xA0)
+        {
+            return;
+        }
+        _toLoad.Add(codepoint);
+        // One Cyrillic or kana character means a text in that script: take its common letters at once, so a page of it
+        // costs one rasterising pass rather than one per new letter.
+        var (first, last) = codepoint switch
+        {
+            >= 0x0400 and <= 0x045F => (0x0400, 0x045F),
+            >= 0x3040 and <= 0x30FF => (0x3001, 0x30FF),
+            _ => (0, -1),
+        };
+        for (var c = first; c <= last; c++)
+        {
+            if (!_glyphs.ContainsKey(c) && !_toLoad.Contains(c))
+            {
+                _toLoad.Add(c);
+            }
+        }
+    }
+
+    private void LoadPending()
+    {
+        var codepoints = _toLoad.ToArray();
+        _toLoad.Clear();
+        GlyphInfo* loaded;
+        fixed (byte* data = _face.Data)
+        fixed (int* wanted = codepoints)
+        {
+            loaded = LoadFontData(data, _face.Data.Length, PixelHeight, wanted, codepoints.Length, FontType.Default);
+        }
+        if (loaded is null)
+        {
+            return;
+        }
+        try
+        {
+            var missing = new List<int>();
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                ref var info = ref loaded[i];
+                if (info.AdvanceX == 0 && info.Image.Data is null)
+                {
+                    missing.Add(codepoints[i]);
+                    continue;
+                }
+                _glyphs[codepoints[i]] = Pack(ref info);
+            }
+            if (_glyphs.TryGetValue(Fallback, out var fallback))
+            {
+                foreach (var codepoint in missing)
+                {
+                    _glyphs[codepoint] = fallback;
+                }
+            }
+        }
+        finally
+        {
+            UnloadFontData(loaded, codepoints.Length);
+        }
+        _textureStale = true;
+    }
+
+    private GlyphSlot Pack(ref GlyphInfo info)
+    {
+        var width = info.Image.Data is null ? 0 : info.Image.Width;
+        var height = info.Image.Data is null ? 0 : info.Image.Height;
+        if (width == 0 || height == 0 || !_packer.TryPlace(width + Padding, height + Padding, out var x, out var y))
+        {
+            return new GlyphSlot(info.AdvanceX, info.OffsetX, info.OffsetY, 0, 0, 0, 0);
+        }
+        GrowPixelsToPacker();
+        var coverage = (byte*)info.Image.Data;
+        for (var row = 0; row < height; row++)
+        {
+            var target = ((y + row) * _packer.Width + x) * 2;
+            for (var column = 0; column < width; column++)
+            {
+                _pixels[target + column * 2 + 1] = coverage[row * width + column];
+            }
+        }
+        return new GlyphSlot(info.AdvanceX, info.OffsetX, info.OffsetY, x, y, width, height);
+    }
+
+    private void GrowPixelsToPacker()
+    {
+        if (_pixelsWidth == _packer.Width && _pixelsHeight == _packer.Height)
+        {
+            return;
+        }
+        var grown = BlankPixels(_packer.Width, _packer.Height);
+        for (var row = 0; row < _pixelsHeight; row++)
+        {
+            Array.Copy(_pixels, row * _pixelsWidth * 2, grown, row * _packer.Width * 2, _pixelsWidth * 2);
+        }
+        _pixels = grown;
+        _pixelsWidth = _packer.Width;
+        _pixelsHeight = _packer.Height;
+    }
+
+    private static byte[] BlankPixels(int width, int height)
+    {
+        // White everywhere, so filtering at a glyph's edge fades its alpha without darkening its colour.
+        var pixels = new byte[width * height * 2];
+        for (var i = 0; i < pixels.Length; i += 2)
+        {
+            pixels[i] = 255;
+        }
+        return pixels;
+    }
+}
