@@ -1,0 +1,37 @@
+using Tovelune.SoundGen;
+
+var options = CommandLine.Parse(args, out var error);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+var assets = SoundCatalog.All;
+var log = Console.Out;
+switch (options.Mode)
+{
+    case Mode.Generate:
+        log.WriteLine($"Writing {assets.Count} sounds to {options.Folder}");
+        Generator.Generate(options.Folder, assets, log);
+        return 0;
+    case Mode.Measure:
+        return Report(Verifier.Measure(options.Folder, assets, log));
+    default:
+        if (!Directory.Exists(options.Folder))
+        {
+            Console.Error.WriteLine($"There is no folder {options.Folder} to verify.");
+            return 2;
+        }
+        var problems = Verifier.CompareWithFreshRender(options.Folder, assets, log);
+        problems.AddRange(Verifier.Measure(options.Folder, assets, log));
+        return Report(problems);
+}
+
+static int Report(List<string> problems)
+{
+    foreach (var problem in problems) Console.Error.WriteLine("FAIL " + problem);
+    Console.WriteLine(problems.Count == 0 ? "All sounds check out." : $"{problems.Count} problem(s).");
+    return problems.Count == 0 ? 0 : 1;
+}
