@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Tovelune;
+
+/// <summary>The program's command line, parsed; <see cref="Error"/> is set when it could not be.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: Tovelune [options]
+
+          --data-dir DIR        keep saves and logs in DIR (default: the user's data folder)
+          --window WxH          window size in pixels (default 540x960)
+          --fullscreen          start in fullscreen (F11 toggles it)
+          --scene NAME          start in the scene NAME instead of the first scene
+          --screenshot FILE     save one drawn frame as a PNG file ...
+          --after SECONDS       ... this many seconds after start (default 1)
+          --quit-after SECONDS  close the game after this many seconds
+          --benchmark           print start-up and frame figures as one JSON line, then quit
+          --help                show this help
+        """;
+
+    public string? DataFolder { get; init; }
+
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+
+    public bool Fullscreen { get; init; }
+
+    public string? Scene { get; init; }
+
+    public string? ScreenshotFile { get; init; }
+
+    public float ScreenshotAfterSeconds { get; init; } = 1f;
+
+    public float? QuitAfterSeconds { get; init; }
+
+    public bool Benchmark { get; init; }
+
+    public bool Help { get; init; }
+
+    public string? Error { get; init; }
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var result = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            result = arg switch
+            {
+                "--help" or "-h" => result with { Help = true },
+                "--fullscreen" => result with { Fullscreen = true },
+                "--benchmark" => result with { Benchmark = true },
+                "--data-dir" => Next() is { } folder ? result with { DataFolder = folder } : Fail(result, "--data-dir needs a folder."),
+                "--scene" => Next() is { } scene ? result with { Scene = scene } : Fail(result, "--scene needs a scene name."),
+                "--screenshot" => Next() is { } file ? result with { ScreenshotFile = file } : Fail(result, "--screenshot needs a file name."),
+                "--window" => ParseWindow(result, Next()),
+                "--after" => Seconds(Next()) is { } after ? result with { ScreenshotAfterSeconds = after } : Fail(result, "--after needs a number of seconds."),
+                "--quit-after" => Seconds(Next()) is { } quit ? result with { QuitAfterSeconds = quit } : Fail(result, "--quit-after needs a number of seconds."),
+                _ => Fail(result, $"Unknown option \"{arg}\"."),
+            };
+            if (result.Error is not null)
+            {
+                return result;
+            }
+        }
+        return result;
+    }
+
+    private static CommandLine ParseWindow(CommandLine result, string? value)
+    {
+        var parts = value?.Split('x', 'X');
+        if (parts is [var w, var h] && int.TryParse(w, NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(h, NumberStyles.None, CultureInfo.InvariantCulture, out var height) && width >= 100 && height >= 100)
+        {
+            return result with { WindowWidth = width, WindowHeight = height };
+        }
+        return Fail(result, $"--window needs a size such as 540x960 (at least 100x100), not \"{value}\".");
+    }
+
+    private static float? Seconds(string? value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0f && float.IsFinite(seconds) ? seconds : null;
+
+    private static CommandLine Fail(CommandLine result, string message) => result with { Error = message };
+}
