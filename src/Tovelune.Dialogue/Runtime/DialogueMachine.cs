@@ -148,7 +148,7 @@ public sealed class DialogueMachine : IEvaluationContext
     public void SelectOption(int index)
     {
         if (State != DialogueState.WaitingForOption)
-            throw new InvalidOperationException("No option set is waiting for a selection; SelectOption is only valid after an option set was delivered.");
+            throw new InvalidOperationException("No option set is waiting for a selection: call SelectOption only after an option set was delivered.");
         if (index < 0 || index >= _pendingOptions.Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"The option set has {_pendingOptions.Count} options, numbered from 0.");
         _pc = _program.Options[_pendingOptions.FirstOption + index].Target;
