@@ -26,6 +26,11 @@ public sealed partial class DialogueRunner
     public void AddCommandHandler<T1, T2, T3>(string name, Action<T1, T2, T3> handler) =>
         Register(name, [typeof(T1), typeof(T2), typeof(T3)], a => { handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!); return null; });
 
+    /// <summary>Registers a handler with four arguments.</summary>
+    /// <exception cref="ArgumentException">The name is taken, or a parameter type is not supported.</exception>
+    public void AddCommandHandler<T1, T2, T3, T4>(string name, Action<T1, T2, T3, T4> handler) =>
+        Register(name, [typeof(T1), typeof(T2), typeof(T3), typeof(T4)], a => { handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!, (T4)a[3]!); return null; });
+
     /// <summary>Registers a handler that may pause the story: the dialogue waits until the returned <see cref="CommandWait"/> completes.</summary>
     /// <exception cref="ArgumentException">The name is taken.</exception>
     public void AddCommandHandler(string name, Func<CommandWait> handler) => Register(name, [], _ => handler());
@@ -44,6 +49,11 @@ public sealed partial class DialogueRunner
     /// <exception cref="ArgumentException">The name is taken, or a parameter type is not supported.</exception>
     public void AddCommandHandler<T1, T2, T3>(string name, Func<T1, T2, T3, CommandWait> handler) =>
         Register(name, [typeof(T1), typeof(T2), typeof(T3)], a => handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!));
+
+    /// <summary>Registers a pausing handler with four arguments.</summary>
+    /// <exception cref="ArgumentException">The name is taken, or a parameter type is not supported.</exception>
+    public void AddCommandHandler<T1, T2, T3, T4>(string name, Func<T1, T2, T3, T4, CommandWait> handler) =>
+        Register(name, [typeof(T1), typeof(T2), typeof(T3), typeof(T4)], a => handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!, (T4)a[3]!));
 
     /// <summary>Removes the handler registered under the name; returns false when there was none.</summary>
     public bool RemoveCommandHandler(string name) => _handlers.Remove(name);
