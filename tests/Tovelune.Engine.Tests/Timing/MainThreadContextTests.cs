@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using Tovelune.Engine.Hosting.Headless;
+using Tovelune.Engine.Tests.Harness;
+using Tovelune.Engine.UI;
+
+namespace Tovelune.Engine.Tests.Timing;
+
+public sealed class MainThreadContextTests : IDisposable
+{
+    private readonly HeadlessGame _game = Stage.OpenCanvas(canvas =>
+    {
+        canvas.AddComponent<Probe>();
+        Stage.At(Widgets.Button(canvas, "Fetch", "Fetch").GameObject, 100f, 100f, 300f, 120f);
+    });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Work_posted_from_other_threads_runs_on_the_main_thread_at_the_next_frame_in_posting_order()
+    {
+        const int threads = 4;
+        const int postsEach = 250;
+        var mainThread = Environment.CurrentManagedThreadId;
+        var ran = new ConcurrentQueue<(int Poster, int Sequence, int Thread, long Frame)>();
+        var context = _game.Host.MainThread;
+        using var start = new Barrier(threads);
+        var frameBefore = _game.Host.Time.FrameCount;
+
+        var posters = Enumerable.Range(0, threads).Select(poster => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var sequence = 0; sequence < postsEach; sequence++)
+            {
+                var (p, s) = (poster, sequence);
+                context.Post(_ => ran.Enqueue((p, s, Environment.CurrentManagedThreadId, _game.Host.Time.FrameCount)), null);
+            }
+        })).ToArray();
+        foreach (var thread in posters)
+        {
+            thread.Start();
+        }
+        foreach (var thread in posters)
+        {
+            thread.Join();
+        }
+
+        Assert.Empty(ran);
+        _game.RunFrames(1);
+
+        Assert.All(ran, item => Assert.Equal((mainThread, frameBefore + 1), (item.Thread, item.Frame)));
+        foreach (var poster in Enumerable.Range(0, threads))
+        {
+            Assert.Equal(Enumerable.Range(0, postsEach), ran.Where(item => item.Poster == poster).Select(item => item.Sequence));
+        }
+    }
+
+    [Fact]
+    public void Work_runs_before_the_frames_updates_and_work_it_posts_waits_for_the_frame_after()
+    {
+        var journal = Journal.Of(_game.Host);
+        var context = _game.Host.MainThread;
+        var mark = journal.Mark;
+
+        var poster = new Thread(() => context.Post(_ =>
+        {
+            journal.Add(_game.Host.Time.FrameCount, "Posted", "first");
+            context.Post(_ => journal.Add(_game.Host.Time.FrameCount, "Posted", "second"), null);
+        }, null));
+        poster.Start();
+        poster.Join();
+        _game.RunFrames(2);
+
+        Assert.Equal(["Posted first", "Canvas Update", "Posted second", "Canvas Update"], journal.Since(mark));
+    }
+
+    [Fact]
+    public void An_await_in_a_click_handler_resumes_on_the_main_thread_within_a_frame()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? workerThread = null;
+        (int Thread, bool InFrame)? resumed = null;
+        var clickedFrame = 0L;
+        _game.Find("Fetch").GetComponent<Button>()!.OnClick.AddListener(async () =>
+        {
+            clickedFrame = _game.Host.Time.FrameCount;
+            workerThread = await Task.Run(() => Environment.CurrentManagedThreadId);
+            resumed = (Environment.CurrentManagedThreadId, _game.Host.MainThread.IsMainThread);
+        });
+
+        _game.Click("Fetch");
+        _game.RunUntil(() => resumed is not null, what: "the handler to resume");
+
+        Assert.NotEqual(mainThread, workerThread);
+        Assert.Equal((mainThread, true), resumed);
+        Assert.True(_game.Host.Time.FrameCount > clickedFrame);
+    }
+
+    [Fact]
+    public void Send_from_another_thread_waits_until_the_main_thread_ran_the_work()
+    {
+        var context = _game.Host.MainThread;
+        int? ranOn = null;
+        var sender = Task.Run(() => context.Send(_ => ranOn = Environment.CurrentManagedThreadId, null));
+
+        _game.RunUntil(() => sender.IsCompleted, what: "the send to return");
+
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+}
