@@ -1,0 +1,95 @@
+using CsCheck;
+using Tovelune.Dialogue.Compiler;
+
+namespace Tovelune.Dialogue.Tests.Compiler;
+
+/// <summary>
+/// Any text, random or a mutation of a good script, compiles to a program or to diagnostics: never an exception,
+/// never an internal error, never a hang; and whatever compiles plays without an exception.
+/// </summary>
+public class CompilerPropertyTests
+{
+    private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(10);
+
+    private static readonly string[] Fragments =
+    [
+        "title: A\n", "title: B\n", "---\n", "===\n", "\n", "\r\n", "    ", "  ", "\t", " ", "-> ", "->", "<<", ">>",
+        "<<if $a>>", "<<if", "<<elseif $b == 2>>", "<<else>>", "<<endif>>", "<<set $a to 1>>", "<<set $a to \"x\">>",
+        "<<set $b to $a + 1>>", "<<jump A>>", "<<jump B>>", "<<stop>>", "<<Cmd 1 \"two\" {$a}>>", "<<Cmd {1 +}>>",
+        "Yan: ", "Hello", "{$a}", "{", "}", "{\"}\"}", "#line:", "#line:x", "#tag", "\\", "\\{", ":", "\"", "$", "(",
+        ")", "==", "!=", ">=", "and", "or", "not", "visited(\"A\")", "visited(", "1.5", "-", "*", "/", "%", "//",
+        "\uFEFF", "é", "🙂", "\0",
+    ];
+
+    private static readonly string[] Seeds = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Golden"), "*.story").Select(File.ReadAllText).ToArray();
+
+    private static readonly Gen<string> Fragment = Gen.Int[0, Fragments.Length - 1].Select(i => Fragments[i]);
+
+    private static readonly Gen<string> RandomScript = Gen.OneOf(
+        Fragment.Array[0, 80].Select(string.Concat),
+        Gen.String);
+
+    private static readonly Gen<string> MutatedScript =
+        Gen.Select(Gen.Int[0, Seeds.Length - 1], Gen.Select(Gen.Double[0, 1], Gen.Int[0, 12], Fragment).Array[1, 8])
+            .Select((seed, edits) =>
+            {
+                var text = Seeds[seed];
+                foreach (var (where, cut, insert) in edits)
+                {
+                    var at = (int)(where * text.Length);
+                    text = text[..at] + insert + text[Math.Min(text.Length, at + cut)..];
+                }
+
+                return text;
+            });
+
+    [Fact]
+    public void Random_scripts_never_throw_or_hang() => RandomScript.Sample(CompileAndPlay, iter: 3000);
+
+    [Fact]
+    public void Mutated_scripts_never_throw_or_hang() => MutatedScript.Sample(CompileAndPlay, iter: 3000);
+
+    private static void CompileAndPlay(string script)
+    {
+        var work = Task.Run(() =>
+        {
+            var result = StoryCompiler.Compile([new StorySource("p.story", script)]);
+            Assert.DoesNotContain(result.Diagnostics, d => d.Message.StartsWith("internal compiler error", StringComparison.Ordinal));
+            Assert.Equal(result.Diagnostics.Any(d => d.IsError), !result.Succeeded);
+            if (result.Program is { NodeNames.Count: > 0 } program)
+                Play(program);
+        });
+        Assert.True(work.Wait(HangLimit), $"no result within {HangLimit.TotalSeconds} s for:\n{script}");
+    }
+
+    /// <summary>Plays from the first node, always taking the first option, for at most a few hundred deliveries.</summary>
+    private static void Play(StoryProgram program)
+    {
+        var runner = new DialogueRunner(program) { AutoContinue = true };
+        var deliveries = 0;
+        runner.AddCommandHandler<string, string, string>("Cmd", (_, _, _) => Count());
+        runner.AddView(new FirstOptionView(Count));
+        runner.StartDialogue(program.NodeNames[0]);
+
+        void Count()
+        {
+            if (++deliveries > 300)
+                runner.Stop();
+        }
+    }
+
+    private sealed class FirstOptionView(Action count) : IDialogueView
+    {
+        public void ShowLine(LocalizedLine line, Action onDelivered)
+        {
+            count();
+            onDelivered();
+        }
+
+        public void ShowOptions(IReadOnlyList<LocalizedOption> options, Action<int> onSelected)
+        {
+            count();
+            onSelected(0);
+        }
+    }
+}
