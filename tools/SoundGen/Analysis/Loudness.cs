@@ -55,33 +55,26 @@ internal static class Loudness
         return output;
     }
 
+    // The filters are designed at any sample rate so that at 48 kHz they give the published coefficients exactly.
     private static Biquad HighShelf(int sampleRate)
     {
         const double gainDb = 3.999843853973347;
         const double q = 0.7071752369554196;
         const double cutoff = 1681.974450955533;
-        var a = Math.Pow(10, gainDb / 40);
-        var w0 = 2 * Math.PI * cutoff / sampleRate;
-        var alpha = Math.Sin(w0) / (2 * q);
-        var cos = Math.Cos(w0);
-        var root = 2 * Math.Sqrt(a) * alpha;
-        return new Biquad(
-            a * ((a + 1) + (a - 1) * cos + root),
-            -2 * a * ((a - 1) + (a + 1) * cos),
-            a * ((a + 1) + (a - 1) * cos - root),
-            (a + 1) - (a - 1) * cos + root,
-            2 * ((a - 1) - (a + 1) * cos),
-            (a + 1) - (a - 1) * cos - root);
+        var k = Math.Tan(Math.PI * cutoff / sampleRate);
+        var high = Math.Pow(10, gainDb / 20);
+        var band = Math.Pow(high, 0.4996667741545416);
+        return new Biquad(high + band * k / q + k * k, 2 * (k * k - high), high - band * k / q + k * k,
+            1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
     }
 
     private static Biquad HighPass(int sampleRate)
     {
         const double q = 0.5003270373238773;
         const double cutoff = 38.13547087602444;
-        var w0 = 2 * Math.PI * cutoff / sampleRate;
-        var alpha = Math.Sin(w0) / (2 * q);
-        var cos = Math.Cos(w0);
-        return new Biquad((1 + cos) / 2, -(1 + cos), (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+        var k = Math.Tan(Math.PI * cutoff / sampleRate);
+        var a0 = 1 + k / q + k * k;
+        return new Biquad(a0, -2 * a0, a0, a0, 2 * (k * k - 1), 1 - k / q + k * k);
     }
 
     private sealed class Biquad(double b0, double b1, double b2, double a0, double a1, double a2)

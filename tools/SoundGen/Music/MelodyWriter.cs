@@ -80,11 +80,12 @@ internal sealed class MelodyWriter(Key key, Harmony harmony, int low, int high, 
 
     private static int Choose(IReadOnlyList<int> candidates, int previous, double target, int lastMove, int repeats, Rng rng)
     {
+        // A note may be struck twice; a third time in a row it would drone.
+        if (repeats > 0 && candidates.Any(m => m != previous)) candidates = [.. candidates.Where(m => m != previous)];
         var weights = candidates.Select(m =>
         {
             var weight = Math.Exp(-Math.Abs(m - previous) / 2.2) * Math.Exp(-Math.Abs(m - target) / 3.5);
-            // A note may be struck twice; a third time in a row it would drone.
-            if (m == previous) weight *= repeats == 0 ? 0.15 : 0.01;
+            if (m == previous) weight *= 0.15;
             // After a leap, turn back by step as singers do.
             if (Math.Abs(lastMove) > 4 && Math.Sign(m - previous) == Math.Sign(lastMove)) weight *= 0.25;
             return weight;
