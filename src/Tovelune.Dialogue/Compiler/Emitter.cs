@@ -17,7 +17,6 @@ internal sealed class Emitter
     private readonly Dictionary<string, int> _variables = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _nodeIndex = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _interned = new(StringComparer.Ordinal);
-    private int _autoIds;
 
     public StoryProgram Emit(List<NodeSyntax> nodes)
     {
@@ -116,7 +115,8 @@ internal sealed class Emitter
 
     private int AddLine(LineSyntax line)
     {
-        var id = line.Id ?? $"auto:{line.Location.File}:{line.Location.Line}:{++_autoIds}";
+        // Written IDs never hold a space, so a made-up one can never meet a real one.
+        var id = line.Id ?? $"{StoryProgram.UnwrittenIdPrefix}{line.Location.File}:{line.Location.Line}:{line.Location.Column}";
         var tags = line.Tags.Count == 0 ? NoTags : line.Tags.Select(Intern).ToArray();
         var speaker = line.Speaker is null ? null : Part(line.Speaker, intern: true);
         _lines.Add(new LineEntry(id, speaker, Part(line.Text, intern: false)!, tags, line.Location));

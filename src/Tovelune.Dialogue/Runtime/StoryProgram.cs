@@ -8,6 +8,12 @@ namespace Tovelune.Dialogue;
 /// </summary>
 public sealed class StoryProgram
 {
+    /// <summary>
+    /// How the ID of a line written without <c>#line:</c> begins; the rest names its place. Such lines run, but no
+    /// translation can reach them.
+    /// </summary>
+    public const string UnwrittenIdPrefix = "(no ID) ";
+
     private readonly Dictionary<string, int> _nodeIndex;
 
     internal StoryProgram(
@@ -71,4 +77,8 @@ public sealed class StoryProgram
 }
 
 /// <summary>A line of a story as tools see it: its ID, speaker, text with hole markers, and place.</summary>
-public sealed record StoryLineInfo(string Id, string? Speaker, string Text, SourceLocation Location);
+public sealed record StoryLineInfo(string Id, string? Speaker, string Text, SourceLocation Location)
+{
+    /// <summary>Whether the script gave the line its ID with <c>#line:</c>.</summary>
+    public bool HasWrittenId => !Id.StartsWith(StoryProgram.UnwrittenIdPrefix, StringComparison.Ordinal);
+}

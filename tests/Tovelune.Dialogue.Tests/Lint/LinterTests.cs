@@ -1,0 +1,88 @@
+using Tovelune.StoryLint;
+
+namespace Tovelune.Dialogue.Tests.Lint;
+
+public class LinterTests : IDisposable
+{
+    private static readonly string Fixtures = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+    private readonly string _copy = Directory.CreateTempSubdirectory("lint-").FullName;
+
+    public void Dispose() => Directory.Delete(_copy, recursive: true);
+
+    private static (int Exit, string[] Output) Lint(params string[] args)
+    {
+        var output = new StringWriter();
+        var exit = Linter.Run(args, output);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_broken_script_fails_the_run_with_editor_style_diagnostics()
+    {
+        var folder = Path.Combine(Fixtures, "BrokenStories");
+
+        var (exit, output) = Lint(folder);
+
+        Assert.Equal(1, exit);
+        Assert.Contains($"{folder}/broken.story:3:9: error: type mismatch: 'three' is not an int for background:int of <<Scene>>", output);
+        Assert.Contains($"{folder}/broken.story:5:8: error: unknown jump target 'Nowhere'", output);
+        Assert.Equal("2 errors, 0 warnings", output[^1]);
+    }
+
+    [Fact]
+    public void A_good_folder_passes_and_lists_untranslated_lines_per_language()
+    {
+        var stories = Path.Combine(Fixtures, "GoodStories", "Stories");
+
+        var (exit, output) = Lint(stories);
+
+        Assert.Equal(0, exit);
+        var uk = Array.IndexOf(output, "uk: 1 of 2 lines untranslated");
+        Assert.True(uk >= 0, string.Join('\n', output));
+        Assert.Equal($"  ep1_0002  ({stories}/ep1.story:7:1)", output[uk + 1]);
+        Assert.Contains("de: 0 of 2 lines untranslated", output);
+        Assert.Contains("ja: 2 of 2 lines untranslated", output);
+        Assert.Contains(output, l => l.EndsWith("uk.json:0:0: warning: 'gone_0001' is translated but no story has that line ID"));
+        Assert.Contains(output, l => l.StartsWith($"{stories}/ep1.story:5:1: warning: this line has no ID"));
+    }
+
+    [Fact]
+    public void Adding_line_ids_writes_new_unique_ids_and_keeps_everything_else()
+    {
+        var story = Path.Combine(_copy, "ep1.story");
+        File.WriteAllText(story, "title: A\r\n---\r\nYan: One.   \r\n-> Two. <<if true>>\r\n-> Three. #line:ep1_0001\r\n===\r\n");
+
+        var (exit, output) = Lint(_copy, "--add-line-ids");
+
+        Assert.Equal(0, exit);
+        Assert.Contains("added 2 line IDs", output);
+        Assert.Equal("0 errors, 0 warnings", output[^1]);
+        Assert.Equal("title: A\r\n---\r\nYan: One. #line:ep1_0002   \r\n-> Two. <<if true>> #line:ep1_0003\r\n-> Three. #line:ep1_0001\r\n===\r\n", File.ReadAllText(story));
+    }
+
+    [Fact]
+    public void The_game_stories_pass_the_lint()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tovelune.slnx")))
+            folder = folder.Parent;
+        Assert.NotNull(folder);
+
+        var (exit, output) = Lint(Path.Combine(folder.FullName, "assets", "Stories"));
+
+        Assert.True(exit == 0, string.Join('\n', output));
+        Assert.DoesNotContain(output, l => l.Contains("no vocabulary file"));
+    }
+
+    [Theory]
+    [InlineData(new string[0], "error: no stories folder given")]
+    [InlineData(new[] { "a", "b" }, "error: unexpected argument 'b'")]
+    [InlineData(new[] { "/no/such/folder" }, "/no/such/folder: error: no such folder")]
+    public void Bad_arguments_exit_with_a_message(string[] args, string message)
+    {
+        var (exit, output) = Lint(args);
+
+        Assert.Equal(2, exit);
+        Assert.Equal(message, output[0]);
+    }
+}

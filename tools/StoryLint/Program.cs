@@ -1,0 +1,3 @@
+using Tovelune.StoryLint;
+
+return Linter.Run(args, Console.Out);

@@ -1,0 +1,31 @@
+using Tovelune.Dialogue;
+using Tovelune.Dialogue.Compiler;
+
+namespace Tovelune.StoryLint;
+
+/// <summary>Prints diagnostics with paths a terminal or an editor can open, and counts them.</summary>
+internal sealed class Report(TextWriter output, string storiesFolder)
+{
+    public int Errors { get; private set; }
+
+    public int Warnings { get; private set; }
+
+    /// <summary>A diagnostic about a story file, whose name is relative to the stories folder.</summary>
+    public void Story(Diagnostic diagnostic) =>
+        Plain(diagnostic with { Location = diagnostic.Location with { File = StoryPath(diagnostic.Location.File) } });
+
+    public void Plain(Diagnostic diagnostic)
+    {
+        if (diagnostic.IsError)
+            Errors++;
+        else
+            Warnings++;
+        output.WriteLine(diagnostic);
+    }
+
+    public void Note(string text) => output.WriteLine(text);
+
+    public string StoryPath(string file) => Path.Combine(storiesFolder, file).Replace('\\', '/');
+
+    public string Where(SourceLocation location) => $"{StoryPath(location.File)}:{location.Line}:{location.Column}";
+}
