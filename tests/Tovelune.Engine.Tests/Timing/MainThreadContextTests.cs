@@ -78,7 +78,7 @@ public sealed class MainThreadContextTests : IDisposable
     {
         var mainThread = Environment.CurrentManagedThreadId;
         int? workerThread = null;
-        (int Thread, bool InFrame)? resumed = null;
+        (int Thread, bool OnMainThread)? resumed = null;
         var clickedFrame = 0L;
         _game.Find("Fetch").GetComponent<Button>()!.OnClick.AddListener(async () =>
         {
@@ -88,7 +88,9 @@ public sealed class MainThreadContextTests : IDisposable
         });
 
         _game.Click("Fetch");
-        _game.RunUntil(() => resumed is not null, what: "the handler to resume");
+        Assert.True(SpinWait.SpinUntil(() => _game.Host.MainThread.PendingCount > 0, TimeSpan.FromSeconds(10)), "the await never came back");
+        Assert.Null(resumed);
+        _game.RunFrames(1);
 
         Assert.NotEqual(mainThread, workerThread);
         Assert.Equal((mainThread, true), resumed);
@@ -100,10 +102,14 @@ public sealed class MainThreadContextTests : IDisposable
     {
         var context = _game.Host.MainThread;
         int? ranOn = null;
-        var sender = Task.Run(() => context.Send(_ => ranOn = Environment.CurrentManagedThreadId, null));
+        var sender = new Thread(() => context.Send(_ => ranOn = Environment.CurrentManagedThreadId, null));
 
-        _game.RunUntil(() => sender.IsCompleted, what: "the send to return");
+        sender.Start();
+        Assert.True(SpinWait.SpinUntil(() => context.PendingCount > 0, TimeSpan.FromSeconds(10)), "the work was never sent");
+        Assert.Null(ranOn);
+        _game.RunFrames(1);
 
+        Assert.True(sender.Join(TimeSpan.FromSeconds(10)), "the sender still waits after the frame ran its work");
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
 }
