@@ -7,17 +7,13 @@ namespace Tovelune.Engine.UI;
 /// <summary>
 /// Builds the standard controls as object trees with their parts wired together, so every screen makes a button, a
 /// toggle or a scroll view the same way. Each returns the control's component; its object is named
-/// the given name and placed by the caller through its transform.
+/// the given name and placed by the caller through its transform. A control is wired before it joins its parent, so
+/// one built under a shown screen wakes with its parts in place.
 /// </summary>
 public static class Widgets
 {
-    public static Image Image(GameObject parent, string name, Sprite? sprite = null, Color? color = null)
-    {
-        var image = parent.AddChild(name).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Color = color ?? Color.White;
-        return image;
-    }
+    public static Image Image(GameObject parent, string name, Sprite? sprite = null, Color? color = null) =>
+        AddImage(parent.AddChild(name), sprite, color);
 
     public static Label Label(GameObject parent, string name, string text, float fontSize = 40f, Color? color = null,
         TextAlign alignment = TextAlign.TopLeft, string font = "Regular")
@@ -35,10 +31,11 @@ public static class Widgets
     public static Button Button(GameObject parent, string name, string caption, Sprite? sprite = null, Color? color = null,
         float fontSize = 44f, Color? textColor = null)
     {
-        var image = Image(parent, name, sprite, color);
+        var image = AddImage(new GameObject(name), sprite, color);
         var button = image.GameObject.AddComponent<Button>();
         var label = Label(image.GameObject, "Text", caption, fontSize, textColor, TextAlign.Centre, "Bold");
         label.Transform.Fill();
+        image.GameObject.SetParent(parent);
         return button;
     }
 
@@ -46,9 +43,8 @@ public static class Widgets
     public static Toggle Toggle(GameObject parent, string name, string caption, Sprite? box = null, Sprite? check = null,
         float fontSize = 40f, Color? textColor = null)
     {
-        var root = parent.AddChild(name);
-        var background = root.AddComponent<Image>();
-        background.Color = Color.Clear;
+        var root = new GameObject(name);
+        AddImage(root, null, Color.Clear);
         var boxImage = Image(root, "Box", box, box is null ? new Color(1f, 1f, 1f, 0.9f) : Color.White);
         boxImage.Transform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(72f, 72f));
         var checkImage = Image(boxImage.GameObject, "Checkmark", check, check is null ? new Color(0.85f, 0.3f, 0.5f) : Color.White);
@@ -59,6 +55,7 @@ public static class Widgets
         var toggle = root.AddComponent<Toggle>();
         toggle.TargetGraphic = boxImage;
         toggle.Checkmark = checkImage.GameObject;
+        root.SetParent(parent);
         return toggle;
     }
 
@@ -66,9 +63,8 @@ public static class Widgets
     public static Slider Slider(GameObject parent, string name, float min = 0f, float max = 1f, Sprite? handle = null,
         Color? track = null, Color? fill = null)
     {
-        var root = parent.AddChild(name);
-        var trackImage = root.AddComponent<Image>();
-        trackImage.Color = track ?? new Color(1f, 1f, 1f, 0.25f);
+        var root = new GameObject(name);
+        AddImage(root, null, track ?? new Color(1f, 1f, 1f, 0.25f));
         var fillImage = Image(root, "Fill", null, fill ?? new Color(0.95f, 0.55f, 0.65f));
         fillImage.Transform.AnchorMin = Vector2.Zero;
         fillImage.Transform.AnchorMax = new Vector2(0f, 1f);
@@ -85,6 +81,7 @@ public static class Widgets
         slider.Fill = fillImage.GameObject;
         slider.Handle = handleImage.GameObject;
         slider.TargetGraphic = handleImage;
+        root.SetParent(parent);
         return slider;
     }
 
@@ -92,7 +89,7 @@ public static class Widgets
     public static TextInput TextInput(GameObject parent, string name, string placeholder, Sprite? background = null,
         float fontSize = 44f, Color? textColor = null, Color? placeholderColor = null)
     {
-        var image = Image(parent, name, background, background is null ? new Color(1f, 1f, 1f, 0.92f) : Color.White);
+        var image = AddImage(new GameObject(name), background, background is null ? new Color(1f, 1f, 1f, 0.92f) : Color.White);
         var text = Label(image.GameObject, "Text", "", fontSize, textColor ?? new Color(0.15f, 0.12f, 0.2f), TextAlign.Left);
         text.Wrap = false;
         text.Transform.Fill(new Thickness(28f, 0f, 28f, 0f));
@@ -102,21 +99,30 @@ public static class Widgets
         var input = image.GameObject.AddComponent<TextInput>();
         input.TextLabel = text;
         input.Placeholder = hint.GameObject;
+        image.GameObject.SetParent(parent);
         return input;
     }
 
     /// <summary>A vertical scroll view whose content ("Content") stacks its children with a vertical layout.</summary>
     public static ScrollView ScrollView(GameObject parent, string name, float spacing = 0f, Thickness padding = default)
     {
-        var viewport = parent.AddChild(name);
-        var background = viewport.AddComponent<Image>();
-        background.Color = Color.Clear;
+        var viewport = new GameObject(name);
+        AddImage(viewport, null, Color.Clear);
         var content = viewport.AddChild("Content");
         var layout = content.AddComponent<VerticalLayout>();
         layout.Spacing = spacing;
         layout.Padding = padding;
         var scroll = viewport.AddComponent<ScrollView>();
         scroll.Content = content;
+        viewport.SetParent(parent);
         return scroll;
+    }
+
+    private static Image AddImage(GameObject node, Sprite? sprite, Color? color)
+    {
+        var image = node.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color ?? Color.White;
+        return image;
     }
 }
