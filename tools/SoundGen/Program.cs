@@ -10,23 +10,33 @@ if (options is null)
 
 var assets = SoundCatalog.All;
 var log = Console.Out;
-switch (options.Mode)
+if (options.Mode != Mode.Generate && !Directory.Exists(options.Folder))
 {
-    case Mode.Generate:
-        log.WriteLine($"Writing {assets.Count} sounds to {options.Folder}");
-        Generator.Generate(options.Folder, assets, log);
-        return 0;
-    case Mode.Measure:
-        return Report(Verifier.Measure(options.Folder, assets, log));
-    default:
-        if (!Directory.Exists(options.Folder))
-        {
-            Console.Error.WriteLine($"There is no folder {options.Folder} to verify.");
-            return 2;
-        }
-        var problems = Verifier.CompareWithFreshRender(options.Folder, assets, log);
-        problems.AddRange(Verifier.Measure(options.Folder, assets, log));
-        return Report(problems);
+    Console.Error.WriteLine($"There is no folder {options.Folder} to check.");
+    return 2;
+}
+try
+{
+    switch (options.Mode)
+    {
+        case Mode.Generate:
+            log.WriteLine($"Writing {assets.Count} sounds to {options.Folder}");
+            Generator.Generate(options.Folder, assets, log);
+            return 0;
+        case Mode.Measure:
+            return Report(Verifier.Measure(options.Folder, assets, log));
+        default:
+            var problems = Verifier.CompareWithFreshRender(options.Folder, assets, log);
+            problems.AddRange(Verifier.Measure(options.Folder, assets, log));
+            return Report(problems);
+    }
+}
+catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+                                    || failure is AggregateException { InnerException: IOException or UnauthorizedAccessException })
+{
+    var cause = failure is AggregateException aggregate ? aggregate.InnerException! : failure;
+    Console.Error.WriteLine($"Cannot write the sounds to {options.Folder}: {cause.Message}");
+    return 1;
 }
 
 static int Report(List<string> problems)

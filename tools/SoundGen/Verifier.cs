@@ -18,7 +18,7 @@ internal static class Verifier
     /// <returns>The problems found; none means the folder passes.</returns>
     public static List<string> CompareWithFreshRender(string folder, IReadOnlyList<SoundAsset> assets, TextWriter log)
     {
-        var fresh = Path.Combine(Path.GetTempPath(), "soundgen-verify-" + Environment.ProcessId);
+        var fresh = Directory.CreateTempSubdirectory("soundgen-verify-").FullName;
         try
         {
             log.WriteLine($"Regenerating into {fresh}");
@@ -35,7 +35,7 @@ internal static class Verifier
         }
         finally
         {
-            if (Directory.Exists(fresh)) Directory.Delete(fresh, recursive: true);
+            Directory.Delete(fresh, recursive: true);
         }
     }
 

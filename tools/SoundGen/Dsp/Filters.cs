@@ -3,17 +3,13 @@ namespace Tovelune.SoundGen.Dsp;
 /// <summary>A one-pole low-pass, for smoothing and for dull, soft tones.</summary>
 internal sealed class OnePole
 {
-    private double _coefficient;
+    private readonly double _coefficient;
     private double _state;
 
-    public OnePole(double cutoffHz) => SetCutoff(cutoffHz);
-
-    public void SetCutoff(double cutoffHz) =>
+    public OnePole(double cutoffHz) =>
         _coefficient = 1 - Math.Exp(-2 * Math.PI * Math.Min(cutoffHz, Canvas.SampleRate * 0.45) / Canvas.SampleRate);
 
     public double LowPass(double input) => _state += _coefficient * (input - _state);
-
-    public double HighPass(double input) => input - LowPass(input);
 }
 
 /// <summary>A state-variable filter (trapezoidal), with low-, band- and high-pass outputs and a moving cutoff.</summary>

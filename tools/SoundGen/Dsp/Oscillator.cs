@@ -12,12 +12,6 @@ internal static class Oscillator
         return 2 * t - 1 - Blep(t, increment);
     }
 
-    public static double Triangle(double phase)
-    {
-        var t = phase - Math.Floor(phase);
-        return t < 0.5 ? 4 * t - 1 : 3 - 4 * t;
-    }
-
     private static double Blep(double t, double dt)
     {
         if (t < dt)

@@ -36,8 +36,6 @@ internal sealed class Rng
 
     public bool Chance(double probability) => NextDouble() < probability;
 
-    public T Pick<T>(IReadOnlyList<T> items) => items[Next(items.Count)];
-
     private ulong NextBits()
     {
         _state ^= _state >> 12;

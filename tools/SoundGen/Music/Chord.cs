@@ -48,8 +48,6 @@ internal sealed record Chord(string Symbol, int Root, IReadOnlyList<int> Interva
     /// <summary>The chord's pitch classes, root first.</summary>
     public IEnumerable<int> Classes => Intervals.Select(interval => Pitch.Wrap(Root + interval));
 
-    public bool Contains(int midi) => Classes.Contains(Pitch.ClassOf(midi)) || Pitch.ClassOf(midi) == Bass;
-
     /// <summary>Every chord tone between <paramref name="low"/> and <paramref name="high"/>, ascending.</summary>
     public IReadOnlyList<int> TonesIn(int low, int high) =>
         [.. Enumerable.Range(low, high - low + 1).Where(midi => Classes.Contains(Pitch.ClassOf(midi)))];

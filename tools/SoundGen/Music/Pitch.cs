@@ -26,15 +26,6 @@ internal static class Pitch
         return read;
     }
 
-    /// <summary>Parses a note with octave such as "A4" (69), "C#3" or "Bb2".</summary>
-    public static int Parse(string note)
-    {
-        var read = ReadClass(note, 0, out var pitchClass);
-        if (!int.TryParse(note.AsSpan(read), out var octave) || octave < -1 || octave > 9)
-            throw new FormatException($"\"{note}\" needs an octave number after the note, as in \"A4\".");
-        return (octave + 1) * 12 + pitchClass;
-    }
-
     public static int Wrap(int pitchClass) => ((pitchClass % 12) + 12) % 12;
 
     public static int ClassOf(int midi) => Wrap(midi);

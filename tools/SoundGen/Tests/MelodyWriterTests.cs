@@ -26,7 +26,7 @@ public class MelodyWriterTests
             var midi = (int)note.Midi;
             var chord = Chords.At(note.Beat);
             Assert.InRange(midi, Low, High);
-            if (note.Beats >= 1 || note.Beat % 2 == 0) Assert.True(chord.Contains(midi), $"{midi} on beat {note.Beat} is not in {chord.Symbol}");
+            if (note.Beats >= 1 || note.Beat % 2 == 0) Assert.True(chord.Classes.Contains(Pitch.ClassOf(midi)), $"{midi} on beat {note.Beat} is not in {chord.Symbol}");
             else Assert.Contains(Pitch.ClassOf(midi), CMajor.ClassesOver(chord));
         }
     }
