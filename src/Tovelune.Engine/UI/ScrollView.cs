@@ -14,6 +14,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, ILayou
     private float _offset;
     private float _velocity;
     private bool _dragging;
+    private bool _draggedThisFrame;
     private bool _toBottomAfterLayout;
 
     /// <summary>The moving child; anchored to the viewport's top edge by <see cref="Awake"/>.</summary>
@@ -68,7 +69,17 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, ILayou
 
     protected internal override void Update(float deltaSeconds)
     {
-        if (_dragging || _velocity == 0f)
+        if (_dragging)
+        {
+            // A finger resting on the list has no speed: lifting it after a pause must not fling the content on.
+            if (!_draggedThisFrame)
+            {
+                _velocity = 0f;
+            }
+            _draggedThisFrame = false;
+            return;
+        }
+        if (_velocity == 0f)
         {
             return;
         }
@@ -90,6 +101,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, ILayou
     public void OnDrag(PointerEvent pointer)
     {
         SetOffset(_offset - pointer.Delta.Y);
+        _draggedThisFrame = true;
         var frameSeconds = MathF.Max(Host.Time.DeltaSeconds, 1f / 240f);
         _velocity = -pointer.Delta.Y / frameSeconds;
     }
