@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Rebuilds the two subset fonts in this folder from Debian's Noto Sans CJK.
-# Needs: apt-get install -y fonts-noto-cjk python3-fonttools kanjidic
+# Rebuilds the subset fonts in this folder from Debian's Noto Sans (Latin and Cyrillic) and Noto Sans CJK JP
+# (Japanese, the fallback for what Noto Sans lacks).
+# Needs: apt-get install -y fonts-noto-core fonts-noto-cjk python3-fonttools kanjidic
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -22,8 +23,16 @@ level1 = [bytes([0xA0 + row, 0xA0 + cell]).decode('euc_jp')
 open('kanji.txt', 'w', encoding='utf-8').write(''.join(sorted(set(jouyou) | set(level1))) + '\n')
 PY
 
-# Latin, Latin-1, Latin Extended-A, Cyrillic, general punctuation, currency signs, a few symbols, CJK punctuation,
-# kana and full-width forms.
+# Latin (with Latin-1 and Extended-A and -B), Cyrillic with its supplement, general punctuation, currency signs and
+# letter-like symbols (No, TM).
+latin="U+0020-007E,U+00A0-024F,U+0400-052F,U+2000-206F,U+20A0-20CF,U+2100-214F"
+for weight in Regular Bold; do
+    /usr/bin/python3 -m fontTools.subset "/usr/share/fonts/truetype/noto/NotoSans-$weight.ttf" \
+        --unicodes="$latin" --layout-features='' --no-hinting --output-file="NotoSans-$weight-Subset.ttf"
+done
+
+# The same Latin core (so a Japanese line keeps one design for its digits), a few symbols, CJK punctuation, kana,
+# full-width forms and the kanji above.
 ranges="U+0020-007E,U+00A0-017F,U+0400-04FF,U+2000-206F,U+20A0-20CF,U+2116,U+2190-2193,U+2605-2606,U+2665,U+266A,U+3000-30FF,U+FF00-FFEF"
 for weight in Regular Bold; do
     /usr/bin/python3 -m fontTools.subset "/usr/share/fonts/opentype/noto/NotoSansCJK-$weight.ttc" --font-number=0 \

@@ -36,8 +36,10 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public IFontMetrics Fonts => _fonts;
 
-    /// <summary>How the canvas sits in the window now.</summary>
-    public CanvasFit Fit => _fit;
+    /// <summary>The window size the device draws for (see <see cref="Resize"/>).</summary>
+    public int WindowWidth => _windowWidth;
+
+    public int WindowHeight => _windowHeight;
 
     /// <summary>Follows the window's size; text is measured and drawn at the new scale from now on.</summary>
     public void Resize(int windowWidth, int windowHeight)

@@ -33,10 +33,10 @@ internal sealed unsafe class ShaderTable : IDisposable
         {
             shader = LoadShaderFromMemory(null, (sbyte*)fragment);
         }
-        // raylib answers a failed compile with its default shader (and a warning of its own on standard output).
-        if (shader.Id == Rlgl.GetShaderIdDefault())
+        // A failed compile gives no program (and a warning of raylib's own on standard output); code that compiles to
+        // raylib's defaults gives its default program, which is not ours to keep.
+        if (!IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
         {
-            MemFree(shader.Locs);
             return null;
         }
         _shaders[(int)shader.Id] = new LoadedShader(shader);

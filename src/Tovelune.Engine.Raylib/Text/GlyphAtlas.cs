@@ -4,8 +4,8 @@ using static Raylib_cs.Raylib;
 namespace Tovelune.Engine.Raylib.Text;
 
 /// <summary>
-/// The glyphs of one font at one pixel height, rasterised on first use and packed into one texture that grows as new
-/// characters appear. A character the font lacks is shown (and measured) as a question mark.
+/// The glyphs of one font family at one em size in pixels, rasterised on first use and packed into one texture that
+/// grows as new characters appear. A character no face of the family has is shown (and measured) as a question mark.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -14,7 +14,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int MaxSize = 4096;
     private const int Fallback = '?';
 
-    private readonly FontFace _face;
+    private readonly FontFamily _family;
     private readonly Dictionary<int, GlyphSlot> _glyphs = new();
     private readonly List<int> _toLoad = new();
     private readonly ShelfPacker _packer = new(InitialSize, MaxSize);
@@ -24,10 +24,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private Texture2D _texture;
     private bool _textureStale = true;
 
-    public GlyphAtlas(FontFace face, int pixelHeight)
+    public GlyphAtlas(FontFamily family, int emPixels)
     {
-        _face = face;
-        PixelHeight = pixelHeight;
+        _family = family;
+        EmPixels = emPixels;
         _pixels = BlankPixels(InitialSize, InitialSize);
         for (var c = 0x20; c < 0x7F; c++)
         {
@@ -36,7 +36,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         LoadPending();
     }
 
-    public int PixelHeight { get; }
+    public int EmPixels { get; }
 
     /// <summary>The frame this atlas was last measured or drawn in, so atlases of sizes no longer shown can go.</summary>
     public long LastUsedFrame { get; set; }
@@ -130,7 +130,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         var (first, last) = codepoint switch
         {
             >= 0x0400 and <= 0x045F => (0x0400, 0x045F),
-            >= 0x3040 and <= 0x30FF => (0x3001, 0x30FF),
+            >= 0x3040 and <= 0x30FF => (0x3041, 0x30FF),
             _ => (0, -1),
         };
         for (var c = first; c <= last; c++)
@@ -144,44 +144,61 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private void LoadPending()
     {
-        var codepoints = _toLoad.ToArray();
+        var wanted = _toLoad.ToArray();
         _toLoad.Clear();
+        var primaryBaseline = FontFamily.BaselinePixels(_family.Faces[0], EmPixels);
+        foreach (var face in _family.Faces)
+        {
+            if (wanted.Length == 0)
+            {
+                break;
+            }
+            wanted = LoadFromFace(face, wanted, primaryBaseline - FontFamily.BaselinePixels(face, EmPixels));
+        }
+        if (_glyphs.TryGetValue(Fallback, out var fallback))
+        {
+            foreach (var codepoint in wanted)
+            {
+                _glyphs[codepoint] = fallback;
+            }
+        }
+        _textureStale = true;
+    }
+
+    /// <summary>Rasterises what the face has, moved down by <paramref name="baselineShift"/>; returns what it lacks.</summary>
+    private int[] LoadFromFace(FontFace face, int[] codepoints, int baselineShift)
+    {
         GlyphInfo* loaded;
-        fixed (byte* data = _face.Data)
+        fixed (byte* data = face.Data)
         fixed (int* wanted = codepoints)
         {
-            loaded = LoadFontData(data, _face.Data.Length, PixelHeight, wanted, codepoints.Length, FontType.Default);
+            loaded = LoadFontData(data, face.Data.Length, FontFamily.RasterHeight(face, EmPixels), wanted, codepoints.Length, FontType.Default);
         }
         if (loaded is null)
         {
-            return;
+            return codepoints;
         }
+        var lacking = new List<int>();
         try
         {
-            var missing = new List<int>();
             for (var i = 0; i < codepoints.Length; i++)
             {
                 ref var info = ref loaded[i];
+                // raylib leaves a character the face has no glyph for without advance or bitmap.
                 if (info.AdvanceX == 0 && info.Image.Data is null)
                 {
-                    missing.Add(codepoints[i]);
+                    lacking.Add(codepoints[i]);
                     continue;
                 }
+                info.OffsetY += baselineShift;
                 _glyphs[codepoints[i]] = Pack(ref info);
-            }
-            if (_glyphs.TryGetValue(Fallback, out var fallback))
-            {
-                foreach (var codepoint in missing)
-                {
-                    _glyphs[codepoint] = fallback;
-                }
             }
         }
         finally
         {
             UnloadFontData(loaded, codepoints.Length);
         }
-        _textureStale = true;
+        return [.. lacking];
     }
 
     private GlyphSlot Pack(ref GlyphInfo info)

@@ -4,34 +4,41 @@ using Tovelune.Engine.Rendering;
 namespace Tovelune.Engine.Raylib.Text;
 
 /// <summary>
-/// The game's fonts ("Regular" and "Bold"; any other name is Regular), rasterised at the size text takes on screen
-/// (its size in canvas units times the canvas scale) so it stays sharp in a window of any size. Widths are measured on
-/// those same glyphs, so a measured line is exactly as wide as it is drawn.
+/// The game's fonts, "Regular" and "Bold" (any other name is Regular): Noto Sans for Latin and Cyrillic, then Noto Sans
+/// CJK JP for Japanese. Glyphs are rasterised at the size text takes on screen (its size in canvas units times the
+/// canvas scale), so text stays sharp in a window of any size; widths are measured on those same glyphs, so a measured
+/// line is exactly as wide as it is drawn. The font files are read once and kept in memory.
 /// </summary>
 public sealed class RaylibFonts : IFontMetrics, IDisposable
 {
-    public const string RegularFileName = "NotoSansCJKjp-Regular-Subset.otf";
-    public const string BoldFileName = "NotoSansCJKjp-Bold-Subset.otf";
+    public const string Regular = "Regular";
+    public const string Bold = "Bold";
 
     // Past this many sizes, the ones least recently used go (a text that scales in an animation meets a new size every frame).
     private const int MaxAtlases = 24;
-    private const int MaxPixelHeight = 400;
+    private const int MaxEmPixels = 300;
 
-    private readonly FontFace? _regular;
-    private readonly FontFace? _bold;
-    private readonly Dictionary<(FontFace Face, int PixelHeight), GlyphAtlas> _atlases = new();
+    private static readonly (string Family, string[] Files)[] FamilyFiles =
+    [
+        (Regular, ["NotoSans-Regular-Subset.ttf", "NotoSansCJKjp-Regular-Subset.otf"]),
+        (Bold, ["NotoSans-Bold-Subset.ttf", "NotoSansCJKjp-Bold-Subset.otf"]),
+    ];
+
+    private readonly FontFamily? _regular;
+    private readonly FontFamily? _bold;
+    private readonly Dictionary<(FontFamily Family, int EmPixels), GlyphAtlas> _atlases = new();
     private long _frame;
 
-    /// <param name="fontsFolder">The folder holding the two font files.</param>
-    /// <param name="log">Where a missing or unreadable font file is reported (text then falls back to the other one).</param>
+    /// <param name="fontsFolder">The folder holding the font files.</param>
+    /// <param name="log">Where a missing or unreadable font file is reported (text then uses the faces that loaded).</param>
     public RaylibFonts(string fontsFolder, ILog log)
     {
-        _regular = LoadFace(Path.Combine(fontsFolder, RegularFileName), "Regular", log);
-        _bold = LoadFace(Path.Combine(fontsFolder, BoldFileName), "Bold", log) ?? _regular;
+        _regular = LoadFamily(fontsFolder, FamilyFiles[0], log);
+        _bold = LoadFamily(fontsFolder, FamilyFiles[1], log) ?? _regular;
         _regular ??= _bold;
     }
 
-    /// <summary>Window pixels per canvas unit; the host sets it whenever the window's size changes.</summary>
+    /// <summary>Window pixels per canvas unit; the graphics device sets it whenever the window's size changes.</summary>
     public float CanvasScale { get; set; } = 0.5f;
 
     public float MeasureWidth(string font, ReadOnlySpan<char> text, float size)
@@ -46,13 +53,13 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
 
     public float LineHeight(string font, float size)
     {
-        var face = Face(font);
-        if (face is null || size <= 0f)
+        var family = Family(font);
+        if (family is null || !(size > 0f))
         {
-            return size;
+            return Math.Max(size, 0f);
         }
-        var pixelHeight = PixelHeight(face, size, out var drawScale);
-        return pixelHeight * face.Metrics.LineSpacingPerHeight * drawScale / CanvasScale;
+        var emPixels = EmPixels(size, out var drawScale);
+        return family.LineHeightPixels(emPixels) * drawScale / CanvasScale;
     }
 
     public void Dispose()
@@ -71,22 +78,22 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     internal GlyphAtlas? AtlasFor(string? font, float size, out float drawScale)
     {
         drawScale = 1f;
-        var face = Face(font);
-        if (face is null || !(size > 0f))
+        var family = Family(font);
+        if (family is null || !(size > 0f))
         {
             return null;
         }
-        var pixelHeight = PixelHeight(face, size, out drawScale);
-        if (!_atlases.TryGetValue((face, pixelHeight), out var atlas))
+        var emPixels = EmPixels(size, out drawScale);
+        if (!_atlases.TryGetValue((family, emPixels), out var atlas))
         {
-            atlas = new GlyphAtlas(face, pixelHeight);
-            _atlases[(face, pixelHeight)] = atlas;
+            atlas = new GlyphAtlas(family, emPixels);
+            _atlases[(family, emPixels)] = atlas;
         }
         atlas.LastUsedFrame = _frame;
         return atlas;
     }
 
-    /// <summary>Starts a drawn frame: sizes unused for a while are dropped once there are too many.</summary>
+    /// <summary>Starts a drawn frame: once there are too many sizes, those unused since the last frame go.</summary>
     internal void BeginFrame()
     {
         _frame++;
@@ -102,25 +109,37 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
         }
     }
 
-    private int PixelHeight(FontFace face, float size, out float drawScale)
+    private int EmPixels(float size, out float drawScale)
     {
-        var exact = size * CanvasScale * face.Metrics.HeightPerEm;
-        var pixelHeight = Math.Clamp((int)MathF.Round(exact), 1, MaxPixelHeight);
-        drawScale = pixelHeight == MaxPixelHeight ? exact / pixelHeight : 1f;
-        return pixelHeight;
+        var exact = size * CanvasScale;
+        var emPixels = Math.Clamp((int)MathF.Round(exact), 1, MaxEmPixels);
+        drawScale = emPixels == MaxEmPixels ? exact / emPixels : 1f;
+        return emPixels;
     }
 
-    private FontFace? Face(string? font) =>
-        string.Equals(font, "Bold", StringComparison.OrdinalIgnoreCase) ? _bold : _regular;
+    private FontFamily? Family(string? font) => string.Equals(font, Bold, StringComparison.OrdinalIgnoreCase) ? _bold : _regular;
 
-    private static FontFace? LoadFace(string path, string name, ILog log)
+    private static FontFamily? LoadFamily(string folder, (string Family, string[] Files) family, ILog log)
+    {
+        var faces = new List<FontFace>();
+        foreach (var file in family.Files)
+        {
+            if (LoadFace(Path.Combine(folder, file), log) is { } face)
+            {
+                faces.Add(face);
+            }
+        }
+        return faces.Count == 0 ? null : new FontFamily(family.Family, faces);
+    }
+
+    private static FontFace? LoadFace(string path, ILog log)
     {
         try
         {
             var data = File.ReadAllBytes(path);
             if (FontVerticalMetrics.TryRead(data) is { } metrics)
             {
-                return new FontFace(name, data, metrics);
+                return new FontFace(Path.GetFileNameWithoutExtension(path), data, metrics);
             }
             log.Error($"The font file '{path}' is not an OpenType or TrueType font.");
         }

@@ -1,0 +1,82 @@
+using Raylib_cs;
+using Tovelune.Engine.Diagnostics;
+using static Raylib_cs.Raylib;
+
+namespace Tovelune.Engine.Raylib.Hosting;
+
+/// <summary>The game's one window: resizable, vsynced, without multisampling; Escape does not close it.</summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    private const string Title = "Tovelune";
+    private const int MinWidth = 135;
+    private const int MinHeight = 240;
+
+    private bool _wasMinimized;
+    private bool _wasFocused = true;
+
+    private DesktopWindow()
+    {
+    }
+
+    public int Width => GetScreenWidth();
+
+    public int Height => GetScreenHeight();
+
+    public bool CloseRequested => WindowShouldClose();
+
+    public bool Minimized => IsWindowMinimized();
+
+    public static DesktopWindow Open(int width, int height, bool fullscreen, string assetsFolder, ILog log)
+    {
+        // raylib's own information lines would drown the game's log; its warnings still show.
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), Title);
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(MinWidth, MinHeight);
+        SetIcon(Path.Combine(assetsFolder, "Resources", "UI", "app_icon.png"));
+        if (fullscreen)
+        {
+            ToggleBorderlessWindowed();
+        }
+        log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()}");
+        return new DesktopWindow();
+    }
+
+    public void ToggleFullscreen() => ToggleBorderlessWindowed();
+
+    /// <summary>
+    /// True once after the window came back from being minimised or regained focus: the times its contents may have
+    /// been lost without a resize.
+    /// </summary>
+    public bool TakeRepaintRequest()
+    {
+        var minimized = IsWindowMinimized();
+        var focused = IsWindowFocused();
+        var repaint = (_wasMinimized && !minimized) || (!_wasFocused && focused);
+        _wasMinimized = minimized;
+        _wasFocused = focused;
+        return repaint;
+    }
+
+    public void Dispose() => CloseWindow();
+
+    private static void SetIcon(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+        var icon = LoadImage(path);
+        if (!IsImageValid(icon))
+        {
+            return;
+        }
+        unsafe
+        {
+            ImageFormat(&icon, PixelFormat.UncompressedR8G8B8A8);
+        }
+        SetWindowIcon(icon);
+        UnloadImage(icon);
+    }
+}
