@@ -1,4 +1,6 @@
 using Tovelune.ArtGen.Core;
+using Tovelune.ArtGen.Cutscenes;
+using Tovelune.ArtGen.Figures;
 using Tovelune.ArtGen.Places;
 
 namespace Tovelune.ArtGen.Catalogue;
@@ -21,8 +23,10 @@ public static class AllPictures
         foreach (var place in PlaceCatalog.Places)
         {
             string name = place.Name;
-            pictures.Add(new Picture("Environments/" + name, PlaceCatalog.Width, PlaceCatalog.Height, Backgrounds, canvas => PlaceCatalog.Paint(canvas, name)));
+            pictures.Add(new Picture("Environments/" + name, PlaceCatalog.Width, PlaceCatalog.Height, Backgrounds, canvas => PlaceCatalog.Paint(canvas, name)) { Opaque = true });
         }
+        pictures.AddRange(ActorPictures.All(Characters));
+        pictures.AddRange(CutsceneCatalog.All(Cutscenes));
         return pictures;
     }
 }

@@ -9,12 +9,14 @@ public static class ContactSheets
     {
         Directory.CreateDirectory(output);
         Sheet(assets, output, "backgrounds", ["Environments/"], 270, 480, 6);
+        Sheet(assets, output, "cutscenes", ["CutscenesThumb/", "SpecCutscenes/sp", "ImCutscenes/im"], 270, 480, 10, f => f.StartsWith("CutscenesThumb/", StringComparison.Ordinal) || f.EndsWith("t.png", StringComparison.Ordinal));
+        Grid(output, "characters", Figures.ActorPictures.ContactStacks().Select(s => (IReadOnlyList<string>)s.Select(f => Path.Combine(assets, f)).ToList()).ToList(), 225, 400, 10);
     }
 
-    public static void Sheet(string assets, string output, string name, string[] prefixes, int cellW, int cellH, int columns)
+    public static void Sheet(string assets, string output, string name, string[] prefixes, int cellW, int cellH, int columns, Func<string, bool>? keep = null)
     {
         var files = PictureFolders.Files(assets)
-            .Where(f => f.EndsWith(".png", StringComparison.Ordinal) && prefixes.Any(p => f.StartsWith(p, StringComparison.Ordinal)))
+            .Where(f => f.EndsWith(".png", StringComparison.Ordinal) && prefixes.Any(p => f.StartsWith(p, StringComparison.Ordinal)) && (keep is null || keep(f)))
             .Order(StringComparer.Ordinal).ToList();
         Grid(output, name, files.Select(f => (IReadOnlyList<string>)[Path.Combine(assets, f)]).ToList(), cellW, cellH, columns);
     }

@@ -18,5 +18,8 @@ public sealed record Picture(string Path, int Width, int Height, string Group, A
 
     public NineSlice? Slice { get; init; }
 
+    /// <summary>A painting that covers its whole canvas (a background or cutscene): stored without alpha.</summary>
+    public bool Opaque { get; init; }
+
     public IEnumerable<string> AllPaths => Thumbnails.Prepend(Path);
 }

@@ -15,11 +15,11 @@ public static class PictureWriter
         Parallel.ForEach(pictures, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, picture =>
         {
             using var bitmap = Png.Render(picture.Width, picture.Height, picture.Paint);
-            Write(root, picture.Path + ".png", Png.Encode(bitmap), written);
+            Write(root, picture.Path + ".png", picture.Opaque ? Png.EncodeOpaque(bitmap) : Png.Encode(bitmap), written);
             if (picture.Thumbnails.Count > 0)
             {
                 using var small = Png.Reduce(bitmap, ThumbnailFactor);
-                byte[] encoded = Png.Encode(small);
+                byte[] encoded = picture.Opaque ? Png.EncodeOpaque(small) : Png.Encode(small);
                 foreach (string thumbnail in picture.Thumbnails)
                     Write(root, thumbnail + ".png", encoded, written);
             }

@@ -15,6 +15,28 @@ public static class Png
         return bitmap;
     }
 
+    /// <summary>
+    /// Encodes an opaque painting: without an alpha channel, and with every colour channel rounded to 64 levels.
+    /// Soft gradients then form runs that compress to about half the size, with no banding the eye can see.
+    /// </summary>
+    public static byte[] EncodeOpaque(SKBitmap bitmap)
+    {
+        using var opaque = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        ReadOnlySpan<byte> src = bitmap.GetPixelSpan();
+        Span<byte> dst = opaque.GetPixelSpan();
+        for (int i = 0; i < src.Length; i += 4)
+        {
+            dst[i] = Level(src[i]);
+            dst[i + 1] = Level(src[i + 1]);
+            dst[i + 2] = Level(src[i + 2]);
+            dst[i + 3] = 255;
+        }
+        opaque.NotifyPixelsChanged();
+        return Encode(opaque);
+    }
+
+    private static byte Level(byte value) => (byte)Math.Min(255, (value + 2) & ~3);
+
     public static byte[] Encode(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();

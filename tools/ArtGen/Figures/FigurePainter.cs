@@ -1,0 +1,146 @@
+using SkiaSharp;
+using Tovelune.ArtGen.Core;
+
+namespace Tovelune.ArtGen.Figures;
+
+/// <summary>
+/// The stage layers of a figure. Body: skin, the neutral base outfit, a neutral face and (unless the hair is a layer of
+/// its own) the hair. Outfit: clothes only. Face: a skin patch over the body's face with the expression. Hair: the
+/// hair alone, its back part kept behind the body.
+/// </summary>
+public static class FigurePainter
+{
+    public static void Body(SKCanvas canvas, Skeleton sk, bool withHair)
+    {
+        var look = sk.Look;
+        if (withHair)
+            using (sk.HeadSpace(canvas))
+                HairPainter.Back(canvas, sk, look.Hair, look.Style);
+        SKColor skin = look.Skin;
+        using (var neck = sk.Neck())
+        {
+            Draw.Fill(canvas, neck, Palette.Darker(skin, 0.08f));
+            Draw.Clipped(canvas, neck, () => Draw.Ellipse(canvas, sk.Cx, sk.NeckTop + 30, sk.NeckHalf * 1.4f, 46, Palette.Alpha(Palette.Darker(skin, 0.3f), 0.5f)));
+        }
+        using (var torso = sk.Torso())
+            Draw.Shaded(canvas, torso, skin, 20, 0.14f, 0.12f);
+        BaseOutfit(canvas, sk);
+        foreach (bool left in new[] { true, false })
+        {
+            using var upper = sk.UpperArm(left);
+            using var fore = sk.Forearm(left);
+            using var hand = sk.Hand(left);
+            Draw.Shaded(canvas, upper, skin, 12, 0.14f, 0.1f);
+            Draw.Shaded(canvas, fore, skin, 10, 0.14f, 0.1f);
+            Draw.Shaded(canvas, hand, skin, 8, 0.12f, 0.1f);
+        }
+        using (sk.HeadSpace(canvas))
+        {
+            Head(canvas, sk);
+            FacePainter.Features(canvas, sk, Expression.Numbered[0]);
+            if (withHair)
+                HairPainter.Front(canvas, sk, look.Hair, look.Style);
+        }
+    }
+
+    private static void Head(SKCanvas canvas, Skeleton sk)
+    {
+        var look = sk.Look;
+        float cx = sk.Cx, cy = sk.HeadY;
+        foreach (int side in new[] { -1, 1 })
+        {
+            Draw.Ellipse(canvas, cx + side * sk.HeadRx * 0.97f, cy + sk.HeadRy * 0.12f, 20, 30, Palette.Darker(look.Skin, side > 0 ? 0.12f : 0.04f));
+            if (look.Earring)
+                Draw.Circle(canvas, cx + side * sk.HeadRx * 0.98f, cy + sk.HeadRy * 0.36f, 6, Palette.Gold);
+        }
+        using var face = sk.FaceShape();
+        Draw.Fill(canvas, face, look.Skin);
+        // The shadow side of the face is a soft band on the right (away from the light), under the jaw line.
+        Draw.Clipped(canvas, face, () =>
+        {
+            using var shade = Shapes.Ellipse(cx + sk.HeadRx * 1.25f, cy + sk.HeadRy * 0.2f, sk.HeadRx * 0.5f, sk.HeadRy * 1.2f);
+            Draw.Fill(canvas, shade, Palette.Alpha(Palette.Darker(look.Skin, 0.3f), 0.35f));
+        });
+        if (look.Beard)
+            Beard(canvas, sk);
+    }
+
+    private static void Beard(SKCanvas canvas, Skeleton sk)
+    {
+        var look = sk.Look;
+        float cx = sk.Cx, cy = sk.HeadY;
+        using var beard = Shapes.Smooth(cx - sk.HeadRx * 0.86f, cy + sk.HeadRy * 0.35f, cx - sk.HeadRx * 0.6f, cy + sk.HeadRy * 0.85f, cx, cy + sk.HeadRy * 1.12f,
+                cx + sk.HeadRx * 0.6f, cy + sk.HeadRy * 0.85f, cx + sk.HeadRx * 0.86f, cy + sk.HeadRy * 0.35f, cx + sk.HeadRx * 0.4f, cy + sk.HeadRy * 0.62f,
+                cx, cy + sk.HeadRy * 0.56f, cx - sk.HeadRx * 0.4f, cy + sk.HeadRy * 0.62f);
+        using var clip = sk.FaceShape();
+        using var grown = Shapes.Grown(clip, 6);
+        using var inside = Shapes.Intersect(beard, grown);
+        Draw.Fill(canvas, inside, Palette.Alpha(Palette.Darker(look.Hair, 0.1f), 0.95f));
+    }
+
+    private static void BaseOutfit(SKCanvas canvas, Skeleton sk)
+    {
+        using var torso = Shapes.Grown(sk.Torso(), 3);
+        using var band = Shapes.Rect(0, sk.ShoulderY - 30, Skeleton.CanvasWidth, sk.CrotchY + (sk.Look.Female ? 64 : 96));
+        using var suit = Shapes.Intersect(torso, band);
+        // Sleeveless with a low scoop, so that it stays hidden under strappy tops and dresses.
+        using var keep = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.7f, 0, sk.Cx + sk.ShoulderHalf * 0.7f, Skeleton.CanvasHeight);
+        using var vest = Shapes.Intersect(suit, keep);
+        using var neck = Shapes.Ellipse(sk.Cx, sk.NeckBottom + 10, sk.NeckHalf + 52, 64);
+        using var shaped = Shapes.Minus(vest, neck);
+        Draw.Shaded(canvas, shaped, sk.Look.BaseOutfit, 18, 0.16f, 0.14f);
+        foreach (int side in new[] { -1, 1 })
+            Draw.Line(canvas, sk.Cx + side * (sk.NeckHalf + 40), sk.ShoulderY - 2, sk.Cx + side * (sk.NeckHalf + 46), sk.ShoulderY + 50, sk.Look.BaseOutfit, 22);
+        using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(sk.Look.BaseOutfit, 0.25f), 0.6f), 4);
+        canvas.DrawLine(sk.Cx - sk.WaistHalf, sk.WaistY, sk.Cx + sk.WaistHalf, sk.WaistY, seam);
+    }
+
+    public static void Outfit(SKCanvas canvas, Skeleton sk, Outfit outfit) => OutfitPainter.Paint(canvas, sk, outfit);
+
+    /// <summary>
+    /// The face layer: a skin patch over the body's neutral face, the expression, and (when the hair is part of the
+    /// body) the front hair again, so that the fringe stays on top of the new face.
+    /// </summary>
+    public static void Face(SKCanvas canvas, Skeleton sk, Expression expression, bool hairOnOwnLayer)
+    {
+        using (sk.HeadSpace(canvas))
+        {
+            using var patch = FacePainter.Patch(sk);
+            Draw.Fill(canvas, patch, sk.Look.Skin);
+            Draw.Clipped(canvas, patch, () =>
+            {
+                using var shade = Shapes.Ellipse(sk.Cx + sk.HeadRx * 1.25f, sk.HeadY + sk.HeadRy * 0.2f, sk.HeadRx * 0.5f, sk.HeadRy * 1.2f);
+                Draw.Fill(canvas, shade, Palette.Alpha(Palette.Darker(sk.Look.Skin, 0.3f), 0.35f));
+            });
+            if (sk.Look.Beard)
+                Beard(canvas, sk);
+            FacePainter.Features(canvas, sk, expression);
+            if (!hairOnOwnLayer)
+                HairPainter.Front(canvas, sk, sk.Look.Hair, sk.Look.Style);
+        }
+    }
+
+    /// <summary>The hair as a layer of its own: back part masked by the body so that it stays behind it.</summary>
+    public static void Hair(SKCanvas canvas, Skeleton sk, SKColor colour, HairStyle style)
+    {
+        using (var body = sk.Silhouette(22))
+        using (var all = Shapes.Rect(-2000, -2000, 4000, 4000))
+        using (var behind = Shapes.Minus(all, body))
+            Draw.Clipped(canvas, behind, () =>
+            {
+                using (sk.HeadSpace(canvas))
+                    HairPainter.Back(canvas, sk, colour, style);
+            });
+        using (sk.HeadSpace(canvas))
+            HairPainter.Front(canvas, sk, colour, style);
+    }
+
+    /// <summary>A whole dressed figure in one go, for paintings.</summary>
+    public static void Whole(SKCanvas canvas, Skeleton sk, Outfit? outfit, Expression expression)
+    {
+        Body(canvas, sk, withHair: true);
+        if (outfit is not null)
+            Outfit(canvas, sk, outfit);
+        Face(canvas, sk, expression, hairOnOwnLayer: false);
+    }
+}
