@@ -17,7 +17,7 @@ public sealed class VerticalLayout : Component, ILayoutGroup
 
     public bool FitContent { get; set; } = true;
 
-    /// <summary>Stretch every child to the inner width; false keeps their widths, centred.</summary>
+    /// <summary>Stretch every child to the inner width; false keeps their widths, centred between the paddings.</summary>
     public bool ControlChildWidth { get; set; } = true;
 
     void ILayoutGroup.ApplyLayout()
@@ -42,7 +42,7 @@ public sealed class VerticalLayout : Component, ILayoutGroup
             rect.AnchorMax = new Vector2(ControlChildWidth ? 1f : 0.5f, 0f);
             rect.Pivot = new Vector2(0.5f, 0f);
             rect.SizeDelta = ControlChildWidth ? new Vector2(-(Padding.Left + Padding.Right), height) : new Vector2(childWidth, height);
-            rect.AnchoredPosition = new Vector2(ControlChildWidth ? (Padding.Left - Padding.Right) / 2f : 0f, y);
+            rect.AnchoredPosition = new Vector2((Padding.Left - Padding.Right) / 2f, y);
             y += height;
         }
         if (FitContent)
