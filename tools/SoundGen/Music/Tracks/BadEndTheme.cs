@@ -21,7 +21,7 @@ internal static class BadEndTheme
         Accompaniment.Grid(track.Add(new Part("drum", new Drum(DrumPiece.Tom), 0.45, 0.5)), harmony, 0, 16,
             "x...............", 0.5, midi: 45);
 
-        var cello = track.Add(new Part("cello", new Pad(0.25, 0.6, 2400, 0.004), 1.1, 0.6, 0.2));
+        var cello = track.Add(new Part("cello", new Pad(0.25, 0.6, 2400, 0.004), 1.5, 0.6, 0.2));
         var writer = new MelodyWriter(Key.Minor("A"), harmony, 57, 74, Name);
         var lament = new Rhythm("2 1 1 | 3 1");
         var sink = new Rhythm("1.5 0.5 2 | 4");

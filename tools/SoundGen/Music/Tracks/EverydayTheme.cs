@@ -15,7 +15,7 @@ internal static class EverydayTheme
             "Cadd9 | D | Bm7 | Em7 | Am7 | D | G | Dsus4 D", 4);
         var track = new Arrangement(Name, 100, harmony, new Space(0.6, 0.5, 0.015, 0.55, EchoBeats: 0.75, EchoFeedback: 0.25));
 
-        Accompaniment.Chords(track.Add(new Part("guitar", new Pluck(1.6, 0.45), 0.6, 0.25)), harmony, 0, 24, 55,
+        Accompaniment.Chords(track.Add(new Part("guitar", new Pluck(1.6, 0.45), 0.35, 0.25)), harmony, 0, 24, 55,
             new Rhythm("0.75 0.75 0.5 1 1"), 0.55, spread: 0.6);
         Accompaniment.Held(track.Add(new Part("organ pad", new Pad(0.5, 0.8, 1100), 0.35, 0.3)), harmony, 8, 24, 60, 0.7);
         Accompaniment.BassLine(track.Add(new Part("bass", new Bass(0.35), 0.5, 0.05)), harmony, 0, 24, 38,
@@ -28,7 +28,7 @@ internal static class EverydayTheme
         Accompaniment.Grid(track.Add(new Part("hat", new Drum(DrumPiece.Hat), 0.5, 0.1)), harmony, 4, 24,
             "x.o.x.o.x.o.x.oo", 0.5, swing: 0.18);
 
-        var marimba = track.Add(new Part("marimba", new Bell(0.7), 1.0, 0.3, 0.25));
+        var marimba = track.Add(new Part("marimba", new Bell(0.7), 1.5, 0.3, 0.25));
         var writer = new MelodyWriter(Key.Major("G"), harmony, 67, 84, Name);
         var skip = new Rhythm("0.5 0.5 1 0.5 0.5 1 | 1 1 2");
         var open = new Rhythm("0.5 0.5 1 0.5 0.5 1 | 3 r1");

@@ -26,12 +26,12 @@ internal static class HappyEndTheme
 
         Accompaniment.Grid(track.Add(new Part("kick", new Drum(DrumPiece.Kick), 0.6, 0.03)), harmony, 8, 32,
             "x...x...x...x...", 0.6);
-        Accompaniment.Grid(track.Add(new Part("clap", new Drum(DrumPiece.Clap), 0.45, 0.35)), harmony, 8, 32,
+        Accompaniment.Grid(track.Add(new Part("clap", new Drum(DrumPiece.Clap), 0.8, 0.35)), harmony, 8, 32,
             "....x.......x...", 0.55);
         Accompaniment.Grid(track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.45, 0.15)), harmony, 0, 32,
             "o.x.o.x.o.x.o.xo", 0.5);
 
-        var glock = track.Add(new Part("glockenspiel", new Bell(1.2), 1.0, 0.4, 0.3));
+        var glock = track.Add(new Part("glockenspiel", new Bell(1.2), 1.6, 0.4, 0.3));
         var writer = new MelodyWriter(Key.Major("C"), harmony, 67, 86, Name);
         var bounce = new Rhythm("1 0.5 0.5 1 1 | 0.5 0.5 1 2");
         var open = new Rhythm("1 0.5 0.5 1 1 | 3 r1");

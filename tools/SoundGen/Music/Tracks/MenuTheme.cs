@@ -27,10 +27,10 @@ internal static class MenuTheme
         Accompaniment.Grid(kick, harmony, 8, 24, "x....... x.......", 0.6);
         var shaker = track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.5, 0.25));
         Accompaniment.Grid(shaker, harmony, 4, 24, "..o...x...o...x.", 0.55);
-        Accompaniment.Grid(track.Add(new Part("rim", new Drum(DrumPiece.Rim), 0.45, 0.3)), harmony, 16, 24,
+        Accompaniment.Grid(track.Add(new Part("rim", new Drum(DrumPiece.Rim), 0.9, 0.3)), harmony, 16, 24,
             "........x.......", 0.5);
 
-        var melody = track.Add(new Part("music box", new Bell(1.8), 1.0, 0.55, 0.35));
+        var melody = track.Add(new Part("music box", new Bell(1.8), 1.5, 0.55, 0.35));
         var writer = new MelodyWriter(Key.Major("D"), harmony, 66, 83, Name);
         var call = new Rhythm("1 0.5 0.5 1 1 | 1.5 0.5 2");
         var open = new Rhythm("1 0.5 0.5 1 1 | 3 r1");

@@ -20,7 +20,7 @@ internal static class TenderTheme
         Accompaniment.BassLine(track.Add(new Part("bass", new Bass(0.1), 0.45, 0.1)), harmony, 0, 16, 34, "R:3 5:1", 0.7);
         Accompaniment.Grid(track.Add(new Part("kick", new Drum(DrumPiece.Kick), 0.45, 0.1)), harmony, 8, 16,
             "x.......o.......", 0.5);
-        Accompaniment.Grid(track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.35, 0.35)), harmony, 8, 16,
+        Accompaniment.Grid(track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.6, 0.35)), harmony, 8, 16,
             "....o.......o...", 0.45);
 
         var flute = track.Add(new Part("flute", new Flute(0.08), 0.85, 0.65, 0.4));
