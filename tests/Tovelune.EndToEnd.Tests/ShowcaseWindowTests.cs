@@ -19,8 +19,9 @@ public sealed class ShowcaseWindowTests
 
         var before = game.Screenshot("before");
         Assert.True(Png.DistinctColours(before) > 50, "The first frame looks blank.");
-        var (buttonX, buttonY) = game.ToWindow(layout.Button.Center);
-        var button = Png.Mean(before, buttonX - 20, buttonY - 4, 40, 8);
+        // Beside the caption, inside the button's face.
+        var (buttonX, buttonY) = game.ToWindow(new Vector2(layout.Button.X + 40f, layout.Button.Center.Y));
+        var button = Png.Mean(before, buttonX - 4, buttonY - 4, 8, 8);
         Assert.True(button.R > 0.75f && button.G < 0.6f && button.B > 0.4f && button.B < 0.75f, $"The button is not rose-coloured: {button}.");
 
         game.Click(layout.Button.Center);

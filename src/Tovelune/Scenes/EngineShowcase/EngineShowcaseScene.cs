@@ -37,9 +37,9 @@ public static class EngineShowcaseScene
         title.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1000f, 90f));
 
         var scripts = Panel(canvas, "Scripts", panelSprite, new Vector2(0f, 190f), new Vector2(1000f, 330f));
-        AddLine(scripts, "English", "English: The rain had not stopped since dawn.", 30f);
-        AddLine(scripts, "Ukrainian", "Українська: Дощ не вщухав від самого світанку.", 125f);
-        AddLine(scripts, "Japanese", "日本語：夜明けから雨はやまなかった。", 220f);
+        AddLine(scripts, "English", "English: The rain had not stopped since dawn.", 40f);
+        AddLine(scripts, "Ukrainian", "Українська: Дощ не вщухав від самого світанку.", 135f);
+        AddLine(scripts, "Japanese", "日本語：夜明けから雨はやまなかった。", 230f);
 
         var controls = Panel(canvas, "Controls", panelSprite, new Vector2(0f, 560f), new Vector2(1000f, 620f));
         controller.PressButton = Widgets.Button(controls, "PressButton", "Press me", panelSprite, Rose, 48f, Color.White);
@@ -48,14 +48,17 @@ public static class EngineShowcaseScene
 
         controller.SoundToggle = Widgets.Toggle(controls, "SoundToggle", "", panelSprite, null, 44f, Ink);
         controller.SoundToggle.Transform.Place(new Vector2(0f, 0f), new Vector2(40f, 200f), new Vector2(400f, 90f));
-        controller.SoundToggle.GameObject.Find("Box")!.GetComponent<Image>()!.Color = new Color(0.9f, 0.86f, 0.95f);
+        var box = controller.SoundToggle.GameObject.Find("Box")!.GetComponent<Image>()!;
+        box.Color = new Color(0.9f, 0.86f, 0.95f);
+        box.BorderScale = 0.4f;
         controller.SoundToggle.GameObject.Find("Box/Checkmark")!.GetComponent<Image>()!.Color = Rose;
         controller.ToggleLabel = InkLabel(controls, "ToggleLabel", "Switch: off", new Vector2(480f, 215f));
 
-        controller.VolumeSlider = Widgets.Slider(controls, "VolumeSlider", 0f, 1f, sparkleSprite, new Color(0.85f, 0.8f, 0.9f), Rose);
+        controller.VolumeSlider = Widgets.Slider(controls, "VolumeSlider", 0f, 1f, panelSprite, new Color(0.85f, 0.8f, 0.9f), Rose);
         controller.VolumeSlider.Transform.Place(new Vector2(0f, 0f), new Vector2(60f, 355f), new Vector2(360f, 24f));
         controller.VolumeSlider.Handle!.GetComponent<Image>()!.Color = new Color(0.98f, 0.5f, 0.62f);
-        controller.VolumeSlider.Handle!.Transform.SizeDelta = new Vector2(80f, 80f);
+        controller.VolumeSlider.Handle!.Transform.SizeDelta = new Vector2(64f, 64f);
+        controller.VolumeSlider.Handle!.GetComponent<Image>()!.BorderScale = 0.66f;
         controller.VolumeSlider.SetValueWithoutNotify(0.6f);
         controller.SliderLabel = InkLabel(controls, "SliderLabel", ShowcaseController.FormatVolume(0.6f), new Vector2(480f, 345f));
 
@@ -65,7 +68,7 @@ public static class EngineShowcaseScene
         controller.NameInput.Transform.Place(new Vector2(0f, 0f), new Vector2(40f, 460f), new Vector2(420f, 110f));
         controller.GreetingLabel = InkLabel(controls, "GreetingLabel", "Hello!", new Vector2(480f, 490f));
 
-        var list = Panel(canvas, "ListPanel", panelSprite, new Vector2(-250f, 1220f), new Vector2(500f, 640f));
+        var list = Panel(canvas, "ListPanel", panelSprite, new Vector2(-250f, 1220f), new Vector2(500f, 590f));
         var scroll = Widgets.ScrollView(list, "Rows", spacing: 10f, padding: new Thickness(24f));
         scroll.Transform.Fill(new Thickness(8f));
         for (var i = 1; i <= RowCount; i++)
@@ -74,7 +77,7 @@ public static class EngineShowcaseScene
             row.Transform.SizeDelta = new Vector2(0f, 84f);
         }
 
-        var shaderPanel = Panel(canvas, "ShaderPanel", panelSprite, new Vector2(260f, 1220f), new Vector2(480f, 640f));
+        var shaderPanel = Panel(canvas, "ShaderPanel", panelSprite, new Vector2(260f, 1220f), new Vector2(480f, 590f));
         var ripple = Widgets.Image(shaderPanel, "RipplePicture", ringsSprite);
         ripple.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(400f, 400f));
         ripple.Material = new Material(resources.LoadShader("ripple"));
@@ -85,7 +88,7 @@ public static class EngineShowcaseScene
         caption.Alignment = TextAlign.Top;
 
         controller.DelayLabel = Widgets.Label(canvas, "DelayLabel", "Waiting for a delayed call…", 40f, Color.White, TextAlign.Centre);
-        controller.DelayLabel.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(1000f, 60f));
+        controller.DelayLabel.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(1000f, 60f));
     }
 
     private static GameObject Panel(GameObject parent, string name, Sprite sprite, Vector2 position, Vector2 size)
@@ -97,8 +100,9 @@ public static class EngineShowcaseScene
 
     private static void AddLine(GameObject panel, string name, string text, float y)
     {
-        var label = Widgets.Label(panel, name, text, 46f, Ink);
-        label.Transform.Place(Vector2.Zero, new Vector2(40f, y), new Vector2(920f, 80f));
+        var label = Widgets.Label(panel, name, text, 40f, Ink);
+        label.Wrap = false;
+        label.Transform.Place(Vector2.Zero, new Vector2(40f, y), new Vector2(920f, 70f));
     }
 
     private static Label InkLabel(GameObject parent, string name, string text, Vector2 topLeft)
