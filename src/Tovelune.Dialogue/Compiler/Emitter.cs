@@ -17,6 +17,7 @@ internal sealed class Emitter
     private readonly Dictionary<string, int> _variables = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _nodeIndex = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _interned = new(StringComparer.Ordinal);
+    private readonly TextPool.Builder _texts = new();
 
     public StoryProgram Emit(List<NodeSyntax> nodes)
     {
@@ -34,7 +35,7 @@ internal sealed class Emitter
         var names = new string[_variables.Count];
         foreach (var (name, index) in _variables)
             names[index] = name;
-        return new StoryProgram(entries, [.. _code], [.. _lines], [.. _options], [.. _optionSets], [.. _commands], [.. _expressions], names);
+        return new StoryProgram(entries, [.. _code], [.. _lines], _texts.Build(), [.. _options], [.. _optionSets], [.. _commands], [.. _expressions], names);
     }
 
     private void EmitBlock(List<StatementSyntax> statements)
@@ -118,18 +119,25 @@ internal sealed class Emitter
         // Written IDs never hold a space, so a made-up one can never meet a real one.
         var id = line.Id ?? $"{StoryProgram.UnwrittenIdPrefix}{line.Location.File}:{line.Location.Line}:{line.Location.Column}";
         var tags = line.Tags.Count == 0 ? NoTags : line.Tags.Select(Intern).ToArray();
-        var speaker = line.Speaker is null ? null : Part(line.Speaker, intern: true);
-        _lines.Add(new LineEntry(id, speaker, Part(line.Text, intern: false)!, tags, line.Location));
+        var speaker = line.Speaker is null ? null : Part(line.Speaker);
+        if (line.Text.Holes.Count > 0)
+        {
+            _lines.Add(new LineEntry(id, speaker, Template(line.Text), 0, 0, tags, line.Location));
+        }
+        else
+        {
+            var (start, length) = _texts.Add(line.Text.Literals[0]);
+            _lines.Add(new LineEntry(id, speaker, null, start, length, tags, line.Location));
+        }
+
         return _lines.Count - 1;
     }
 
-    /// <summary>A template without holes is stored as its plain string: most lines, and no cost at play time.</summary>
-    private object Part(TemplateSyntax template, bool intern)
-    {
-        if (template.Holes.Count == 0)
-            return intern ? Intern(template.Literals[0]) : template.Literals[0];
-        return new TextTemplate([.. template.Literals], template.Holes.Select(Lower).ToArray());
-    }
+    /// <summary>A speaker without holes is stored as its plain string, shared by all its lines.</summary>
+    private object Part(TemplateSyntax template) =>
+        template.Holes.Count == 0 ? Intern(template.Literals[0]) : Template(template);
+
+    private TextTemplate Template(TemplateSyntax template) => new([.. template.Literals], template.Holes.Select(Lower).ToArray());
 
     private string Intern(string text)
     {

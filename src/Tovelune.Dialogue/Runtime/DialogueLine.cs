@@ -29,15 +29,14 @@ public readonly struct DialogueLine
     public string? Speaker => TextTemplate.RenderPart(Entry.Speaker, _values, 0);
 
     /// <summary>The text without the speaker.</summary>
-    public string Text => TextTemplate.RenderPart(Entry.Text, _values, TextTemplate.HoleCount(Entry.Speaker))!;
+    public string Text => Entry.Text(_program.Texts, _values);
 
     /// <summary>The values of the text's holes, in order (the speaker's are not included); empty when there are none.</summary>
     public ReadOnlySpan<string> TextValues
     {
         get
         {
-            var speakerHoles = TextTemplate.HoleCount(Entry.Speaker);
-            return _values is null ? ReadOnlySpan<string>.Empty : _values.AsSpan(speakerHoles);
+            return _values is null ? ReadOnlySpan<string>.Empty : _values.AsSpan(Entry.SpeakerHoles);
         }
     }
 

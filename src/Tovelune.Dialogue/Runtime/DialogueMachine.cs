@@ -256,7 +256,7 @@ public sealed class DialogueMachine : IEvaluationContext
         var values = new string[holes];
         var at = 0;
         FillHoles(entry.Speaker, values, ref at, entry.Location);
-        FillHoles(entry.Text, values, ref at, entry.Location);
+        FillHoles(entry.Template, values, ref at, entry.Location);
         return new DialogueLine(_program, lineIndex, values);
     }
 

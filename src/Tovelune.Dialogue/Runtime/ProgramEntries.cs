@@ -1,22 +1,35 @@
 namespace Tovelune.Dialogue.Runtime;
 
 /// <summary>
-/// One line of text with an ID: a dialogue line or an option. The speaker and text are each a string or a
-/// <see cref="TextTemplate"/>; kept as one object reference each to hold a 100,000-line story in little memory.
+/// One line of text with an ID: a dialogue line or an option. The speaker is a string or a <see cref="TextTemplate"/>;
+/// the text is a template when it has holes, else a span of the program's <see cref="TextPool"/>. Kept this small to
+/// hold a 100,000-line story in little memory.
 /// </summary>
-internal readonly struct LineEntry(string id, object? speaker, object text, string[] tags, SourceLocation location)
+internal readonly struct LineEntry(string id, object? speaker, TextTemplate? template, int textStart, int textLength, string[] tags, SourceLocation location)
 {
     public string Id { get; } = id;
 
     public object? Speaker { get; } = speaker;
 
-    public object Text { get; } = text;
+    /// <summary>The text when it has holes; null when it is plain and lives in the pool.</summary>
+    public TextTemplate? Template { get; } = template;
+
+    public int TextStart { get; } = textStart;
+
+    public int TextLength { get; } = textLength;
 
     public string[] Tags { get; } = tags;
 
     public SourceLocation Location { get; } = location;
 
-    public int HoleCount => TextTemplate.HoleCount(Speaker) + TextTemplate.HoleCount(Text);
+    public int SpeakerHoles => TextTemplate.HoleCount(Speaker);
+
+    public int HoleCount => SpeakerHoles + (Template?.Holes.Length ?? 0);
+
+    public string Text(TextPool pool, string[]? values) =>
+        Template is { } template ? template.Render(values!, SpeakerHoles) : pool.Get(TextStart, TextLength);
+
+    public string MarkedText(TextPool pool) => Template?.WithMarkers() ?? pool.Get(TextStart, TextLength);
 }
 
 /// <summary>One option of a set: its line, its condition (-1 for none) and where its body starts.</summary>

@@ -20,6 +20,7 @@ public sealed class StoryProgram
         NodeEntry[] nodes,
         Instruction[] code,
         LineEntry[] lines,
+        TextPool texts,
         OptionEntry[] options,
         OptionSetEntry[] optionSets,
         CommandEntry[] commands,
@@ -29,6 +30,7 @@ public sealed class StoryProgram
         Nodes = nodes;
         Code = code;
         LineTable = lines;
+        Texts = texts;
         Options = options;
         OptionSets = optionSets;
         Commands = commands;
@@ -45,6 +47,8 @@ public sealed class StoryProgram
     internal Instruction[] Code { get; }
 
     internal LineEntry[] LineTable { get; }
+
+    internal TextPool Texts { get; }
 
     internal OptionEntry[] Options { get; }
 
@@ -71,7 +75,7 @@ public sealed class StoryProgram
     /// translation tables use). Built on each call; meant for tools, not for play.
     /// </summary>
     public IReadOnlyList<StoryLineInfo> DescribeLines() =>
-        Array.ConvertAll(LineTable, l => new StoryLineInfo(l.Id, TextTemplate.MarkedPart(l.Speaker), TextTemplate.MarkedPart(l.Text)!, l.Location));
+        Array.ConvertAll(LineTable, l => new StoryLineInfo(l.Id, TextTemplate.MarkedPart(l.Speaker), l.MarkedText(Texts), l.Location));
 
     internal bool TryGetNodeIndex(string name, out int index) => _nodeIndex.TryGetValue(name, out index);
 }
