@@ -31,9 +31,10 @@ public static class TextLayout
                 lastBreak = i;
             }
             var width = fonts.MeasureWidth(font, paragraph.AsSpan(lineStart, next - lineStart), size);
-            if (width > maxWidth && next - lineStart > 1 && !char.IsWhiteSpace(paragraph[i]))
+            // A character alone on its line stays there however wide it is (a surrogate pair is one character).
+            if (width > maxWidth && i > lineStart && !char.IsWhiteSpace(paragraph[i]))
             {
-                var cut = lastBreak > lineStart ? lastBreak : (i > lineStart ? i : next);
+                var cut = lastBreak > lineStart ? lastBreak : i;
                 lines.Add(paragraph[lineStart..cut].TrimEnd());
                 lineStart = SkipSpaces(paragraph, cut);
                 lastBreak = -1;
