@@ -49,6 +49,20 @@ public sealed class EngineShowcaseTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_buttons_play_the_music_loop_and_the_effects_in_turn()
+    {
+        _game.Click("MusicButton");
+        Assert.Contains(_game.Audio.Playing, voice => voice.File.EndsWith("1_menu.ogg", StringComparison.Ordinal) && voice.Loop);
+
+        _game.Click("EffectButton");
+        _game.Click("EffectButton");
+        Assert.EndsWith("back_click.ogg", _game.Audio.Played[^1], StringComparison.Ordinal);
+
+        _game.Click("MusicButton");
+        Assert.DoesNotContain(_game.Audio.Playing, voice => voice.File.EndsWith("1_menu.ogg", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_list_scrolls_to_its_last_row()
     {
         var rows = _game.Find("Rows");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovelune.Engine.Audio;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Scenes;
@@ -79,13 +80,20 @@ public static class EngineShowcaseScene
 
         var shaderPanel = Panel(canvas, "ShaderPanel", panelSprite, new Vector2(260f, 1220f), new Vector2(480f, 590f));
         var ripple = Widgets.Image(shaderPanel, "RipplePicture", ringsSprite);
-        ripple.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(400f, 400f));
+        ripple.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(330f, 330f));
         ripple.Material = new Material(resources.LoadShader("ripple"));
         ripple.Material.SetFloat(ShowcaseController.Strength, 1f);
         controller.RippleMaterial = ripple.Material;
-        var caption = InkLabel(shaderPanel, "ShaderCaption", "A picture drawn through a shader", new Vector2(40f, 460f));
-        caption.Transform.SizeDelta = new Vector2(400f, 140f);
+        var caption = InkLabel(shaderPanel, "ShaderCaption", "A picture drawn through a shader", new Vector2(40f, 370f));
+        caption.Transform.SizeDelta = new Vector2(400f, 100f);
         caption.Alignment = TextAlign.Top;
+        controller.MusicButton = Widgets.Button(shaderPanel, "MusicButton", "Music", panelSprite, Rose, 38f, Color.White);
+        controller.MusicButton.Transform.Place(Vector2.Zero, new Vector2(30f, 480f), new Vector2(200f, 84f));
+        controller.EffectButton = Widgets.Button(shaderPanel, "EffectButton", "Effect", panelSprite, Rose, 38f, Color.White);
+        controller.EffectButton.Transform.Place(Vector2.Zero, new Vector2(250f, 480f), new Vector2(200f, 84f));
+        controller.Music = canvas.AddComponent<AudioSource>();
+        controller.Music.Loop = true;
+        controller.Effects = canvas.AddComponent<AudioSource>();
 
         controller.DelayLabel = Widgets.Label(canvas, "DelayLabel", "Waiting for a delayed call…", 40f, Color.White, TextAlign.Centre);
         controller.DelayLabel.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(1000f, 60f));

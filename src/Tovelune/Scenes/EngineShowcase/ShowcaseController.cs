@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Tovelune.Engine.Audio;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Rendering;
 using Tovelune.Engine.UI;
@@ -13,7 +14,14 @@ internal sealed class ShowcaseController : Component
     public static readonly ShaderProperty Strength = new("_Strength");
     public const float DelaySeconds = 3f;
 
+    /// <summary>The interface effects, played in turn by the effect button.</summary>
+    public static readonly string[] EffectPaths =
+        ["Music/button_click", "Music/back_click", "Music/success", "Music/fail", "Music/book", "Music/gift", "Music/dress"];
+
+    public const string MusicPath = "Music/1_menu";
+
     private int _presses;
+    private int _nextEffect;
 
     public Button PressButton { get; set; } = null!;
     public Label PressLabel { get; set; } = null!;
@@ -25,6 +33,10 @@ internal sealed class ShowcaseController : Component
     public Label GreetingLabel { get; set; } = null!;
     public Label DelayLabel { get; set; } = null!;
     public Material RippleMaterial { get; set; } = null!;
+    public Button MusicButton { get; set; } = null!;
+    public Button EffectButton { get; set; } = null!;
+    public AudioSource Music { get; set; } = null!;
+    public AudioSource Effects { get; set; } = null!;
     public List<GameObject> Sparkles { get; } = new();
 
     protected override void Awake()
@@ -39,6 +51,8 @@ internal sealed class ShowcaseController : Component
         VolumeSlider.OnValueChanged.AddListener(value => SliderLabel.Text = FormatVolume(value));
         NameInput.OnValueChanged.AddListener(name => GreetingLabel.Text = name.Length == 0 ? "Hello!" : $"Hello, {name}!");
         NameInput.OnSubmit.AddListener(name => Host.Log.Info($"Showcase name submitted: {name}"));
+        MusicButton.OnClick.AddListener(ToggleMusic);
+        EffectButton.OnClick.AddListener(PlayNextEffect);
     }
 
     protected override void Start()
@@ -54,6 +68,25 @@ internal sealed class ShowcaseController : Component
             var sparkle = Sparkles[i].Transform;
             sparkle.LocalRotation = (sparkle.LocalRotation + (20f + i % 7 * 9f) * deltaSeconds) % 360f;
         }
+    }
+
+    private void ToggleMusic()
+    {
+        if (Music.IsPlaying)
+        {
+            Music.Stop();
+            return;
+        }
+        Music.Clip = Host.Resources.LoadClip(MusicPath);
+        Music.Play();
+    }
+
+    private void PlayNextEffect()
+    {
+        var path = EffectPaths[_nextEffect];
+        _nextEffect = (_nextEffect + 1) % EffectPaths.Length;
+        Effects.PlayOneShot(Host.Resources.LoadClip(path));
+        Host.Log.Info($"Showcase effect played: {path}");
     }
 
     public static string FormatVolume(float value) => string.Create(CultureInfo.InvariantCulture, $"Slider: {value * 100f:0}%");
