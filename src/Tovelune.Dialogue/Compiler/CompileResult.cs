@@ -13,10 +13,12 @@ public sealed class CompileResult
     /// <summary>The program, or null when any diagnostic is an error.</summary>
     public StoryProgram? Program { get; }
 
+    /// <summary>Every error and warning, ordered by file, line and column.</summary>
     public IReadOnlyList<Diagnostic> Diagnostics { get; }
 
     /// <summary>Where lines and options without a <c>#line:</c> ID are (the end of each such line is where one goes).</summary>
     public IReadOnlyList<SourceLocation> LinesWithoutId { get; }
 
+    /// <summary>Whether a program was made: true when no diagnostic is an error.</summary>
     public bool Succeeded => Program is not null;
 }

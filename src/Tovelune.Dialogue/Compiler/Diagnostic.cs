@@ -1,5 +1,6 @@
 namespace Tovelune.Dialogue.Compiler;
 
+/// <summary>How serious a diagnostic is: an error stops the program from being made, a warning does not.</summary>
 public enum DiagnosticSeverity
 {
     Warning,
@@ -9,6 +10,7 @@ public enum DiagnosticSeverity
 /// <summary>A message about a story file, with the place it refers to; prints as <c>file:line:col: error: message</c>.</summary>
 public sealed record Diagnostic(SourceLocation Location, DiagnosticSeverity Severity, string Message)
 {
+    /// <summary>Whether this is an error.</summary>
     public bool IsError => Severity == DiagnosticSeverity.Error;
 
     public override string ToString() =>

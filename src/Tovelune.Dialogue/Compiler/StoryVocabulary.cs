@@ -29,8 +29,10 @@ public sealed class StoryVocabulary
         Variables = variables;
     }
 
+    /// <summary>The commands by name (case-sensitive).</summary>
     public IReadOnlyDictionary<string, CommandSignature> Commands { get; }
 
+    /// <summary>The variables the game seeds or reads, by name with their <c>$</c>, and their kinds.</summary>
     public IReadOnlyDictionary<string, ValueKind> Variables { get; }
 
     /// <summary>Reads a vocabulary file. Never throws: bad entries are skipped with an error in <paramref name="diagnostics"/>.</summary>

@@ -9,5 +9,6 @@ public sealed record DialogueOption(int Index, DialogueLine Line, bool IsAvailab
 /// <summary>The options of one branching point, in script order.</summary>
 public sealed class DialogueOptionSet(IReadOnlyList<DialogueOption> options)
 {
+    /// <summary>The options, in script order; each one's index is its position here.</summary>
     public IReadOnlyList<DialogueOption> Options { get; } = options;
 }

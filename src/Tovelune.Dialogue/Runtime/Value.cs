@@ -38,10 +38,13 @@ public readonly struct Value : IEquatable<Value>
     /// <summary>Makes a bool value.</summary>
     public static Value FromBool(bool flag) => new(ValueKind.Bool, flag ? 1 : 0, null);
 
+    /// <summary>A number value.</summary>
     public static implicit operator Value(double number) => FromNumber(number);
 
+    /// <summary>A string value.</summary>
     public static implicit operator Value(string text) => FromString(text);
 
+    /// <summary>A bool value.</summary>
     public static implicit operator Value(bool flag) => FromBool(flag);
 
     /// <summary>The number of a number value; the bool as 1 or 0; the parsed text of a string, or NaN.</summary>
@@ -70,6 +73,7 @@ public readonly struct Value : IEquatable<Value>
         _ => "bool",
     };
 
+    /// <summary>Equal when of the same kind and value; a number never equals a string, whatever it reads.</summary>
     public bool Equals(Value other) => Kind == other.Kind && (Kind == ValueKind.String
         ? string.Equals(_text, other._text, StringComparison.Ordinal)
         : _number.Equals(other._number));

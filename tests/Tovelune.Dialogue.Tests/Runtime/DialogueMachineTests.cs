@@ -134,6 +134,27 @@ public class DialogueMachineTests
     }
 
     [Fact]
+    public void Continue_from_inside_a_handler_never_delivers_the_next_line_before_the_handler_returns()
+    {
+        var machine = new DialogueMachine(Stories.Compile("title: A\n---\nOne. #line:1\nTwo. #line:2\nThree. #line:3\n===\n"), new InMemoryVariableStorage());
+        var depth = 0;
+        var deepest = 0;
+        var seen = new List<string>();
+        machine.LineDelivered += line =>
+        {
+            deepest = Math.Max(deepest, ++depth);
+            machine.Continue();
+            seen.Add(line.Id);
+            depth--;
+        };
+
+        machine.Start("A");
+
+        Assert.Equal(1, deepest);
+        Assert.Equal(["1", "2", "3"], seen);
+    }
+
+    [Fact]
     public void Variables_are_shared_across_nodes_and_files_and_with_the_host()
     {
         var first = "title: One\n---\n<<set $gems to $gems + 5>>\n<<set $met to true>>\n<<jump Two>>\n===\n";
