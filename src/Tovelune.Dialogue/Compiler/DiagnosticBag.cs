@@ -17,13 +17,4 @@ internal sealed class DiagnosticBag
 
     public void Warning(SourceLocation at, string message) =>
         _items.Add(new Diagnostic(at, DiagnosticSeverity.Warning, message));
-
-    public void AddRange(IEnumerable<Diagnostic> diagnostics)
-    {
-        foreach (var d in diagnostics)
-        {
-            HasErrors |= d.IsError;
-            _items.Add(d);
-        }
-    }
 }
