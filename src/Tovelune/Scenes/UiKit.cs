@@ -1,0 +1,38 @@
+using Tovelune.Engine.Rendering;
+using Tovelune.Engine.Resources;
+
+namespace Tovelune.Scenes;
+
+/// <summary>
+/// The interface kit's pictures and colours, by one name each, so that every screen draws its panels, buttons and
+/// icons from the same place. A picture that is missing shows the engine's placeholder and is logged once.
+/// </summary>
+internal static class UiKit
+{
+    public const string SplashBackground = "UI/splash_background";
+    public const string Logo = "UI/logo";
+    public const string Panel = "UI/panel";
+    public const string Button = "UI/button";
+    public const string ButtonSecondary = "UI/button_secondary";
+    public const string CloseButton = "UI/button_close";
+    public const string ListRow = "UI/list_row";
+    public const string CheckMark = "UI/check_mark";
+    public const string InputField = "UI/input_field";
+    public const string TopBar = "UI/top_bar";
+    public const string Gem = "UI/icon_gem";
+    public const string Feather = "UI/icon_feather";
+    public const string Plus = "UI/button_plus";
+    public const string Menu = "UI/button_menu";
+    public const string Settings = "UI/button_settings";
+
+    /// <summary>Dark text on the light panels.</summary>
+    public static readonly Color Ink = new(0.2f, 0.14f, 0.26f);
+
+    /// <summary>Light text on the coloured buttons and the top bar.</summary>
+    public static readonly Color Cream = new(1f, 0.97f, 0.93f);
+
+    /// <summary>The dimmed screen behind a dialog or an alert; it also takes the taps meant for what lies below.</summary>
+    public static readonly Color Backdrop = new(0.05f, 0.03f, 0.08f, 0.6f);
+
+    public static Sprite Load(ResourceStore resources, string picture) => resources.LoadSprite(picture);
+}

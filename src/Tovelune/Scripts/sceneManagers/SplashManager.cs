@@ -1,0 +1,125 @@
+using System.Collections;
+using Tovelune.Dialogs;
+using Tovelune.Engine.Core;
+using Tovelune.Engine.UI;
+using Tovelune.Main;
+using Tovelune.Platform;
+using Tovelune.Scenes;
+
+namespace Tovelune.SceneManagers;
+
+/// <summary>
+/// The start-up scene: brings up the game state, applies the saved language, asks a new player for the language and
+/// the name, brings an older save up to date, starts the ad service and the menu music, and after a pause offers the
+/// start button, which counts the start and opens the menu.
+/// </summary>
+public sealed class SplashManager : Component
+{
+    /// <summary>Seconds from the end of the start-up steps to the start button.</summary>
+    public const float StartButtonDelay = 2.5f;
+
+    private DTObject _dtObject = null!;
+
+    public GameObject StartButton { get; set; } = null!;
+
+    public GameObject MainContent { get; set; } = null!;
+
+    public Template NameDialogTemplate { get; set; } = null!;
+
+    public Template LangDialogTemplate { get; set; } = null!;
+
+    protected override void Awake()
+    {
+        _dtObject = DTObject.GetInstance();
+        StartButton.SetActive(false);
+        StartButton.GetComponent<Button>()!.OnClick.AddListener(OnPressStartButton);
+    }
+
+    protected override void Start() => StartRoutine(StartUp());
+
+    public void ShowStartButton() => StartButton.SetActive(true);
+
+    public void OnPressStartButton()
+    {
+        _dtObject.Game.StartCounter++;
+        Host.Scenes.Load(SceneNames.Menu);
+    }
+
+    public void OnLanguageDialogExit()
+    {
+        InitAds();
+        NameDialogTemplate.Instantiate(MainContent);
+    }
+
+    private IEnumerator StartUp()
+    {
+        yield return PlatformServices.Current.Localization.Initialization;
+        ApplySavedLanguage();
+        var game = _dtObject.Game;
+        if (game.StartCounter <= 0)
+        {
+            LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(this);
+        }
+        DoMigrations();
+        Invoke(ShowStartButton, StartButtonDelay);
+        if (game.StartCounter > 0)
+        {
+            InitAds();
+        }
+        SoundManager.Instance.PlayAmbient();
+    }
+
+    /// <summary>A saved position past the end of the language list (a language since removed) falls back to English.</summary>
+    private void ApplySavedLanguage()
+    {
+        var game = _dtObject.Game;
+        var localization = PlatformServices.Current.Localization;
+        var languages = localization.AvailableLanguages;
+        if (game.Locale < 0 || game.Locale >= languages.Count)
+        {
+            Host.Log.Warning($"Saved language position {game.Locale} is not in the list of {languages.Count} languages; using {languages[0].Code}.");
+            game.Locale = 0;
+        }
+        localization.SelectedLanguage = languages[game.Locale];
+    }
+
+    /// <summary>
+    /// Starts the ad service. Its listener runs on the service's own thread, so the handle is handed to the main thread,
+    /// the only one that touches the game state.
+    /// </summary>
+    private void InitAds()
+    {
+        var dtObject = _dtObject;
+        var mainThread = Host.MainThread;
+        PlatformServices.Current.Ads.BuildManager()
+            .WithCompletionListener(ready => mainThread.Post(_ => dtObject.AdsManager = ready.Manager, null))
+            .WithMediationExtras("1", "1")
+            .Build();
+    }
+
+    /// <summary>
+    /// The one save migration: chapters that the earlier form of ownership marked as paid (price 0) become owned
+    /// chapters. A new save never needs it. The result is written by the next save of any screen.
+    /// </summary>
+    private void DoMigrations()
+    {
+        var game = _dtObject.Game;
+        if (game.StartCounter == 0)
+        {
+            game.Migrations[0] = 1;
+            return;
+        }
+        if (game.Migrations[0] != 0)
+        {
+            return;
+        }
+        game.Migrations[0] = 1;
+        for (var chapter = 1; chapter < game.ChaptersPrice.Length; chapter++)
+        {
+            if (game.ChaptersPrice[chapter] == 0)
+            {
+                game.DreamChBoughtId.Add(chapter);
+            }
+        }
+    }
+}
