@@ -17,6 +17,9 @@ internal sealed class Lifecycle(Hosting.GameHost host, Action<Exception, string>
         WakeActive(root);
     }
 
+    /// <summary>An object tree belongs to the host from now on but wakes only when <see cref="Attached"/> (a scene's roots).</summary>
+    public void Join(GameObject root) => SetHost(root);
+
     public void ComponentAdded(Component component)
     {
         if (component.GameObject.ActiveInHierarchy)

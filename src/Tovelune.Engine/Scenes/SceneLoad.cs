@@ -14,6 +14,9 @@ public sealed class SceneLoad : IAsyncOperation
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>True when the scene was not registered or its builder failed; the current scene then stays.</summary>
+    /// <summary>
+    /// True when the scene was not registered or its builder failed (the current scene then stays), or when a later
+    /// load asked for in the same frame replaced this one.
+    /// </summary>
     public bool Failed { get; internal set; }
 }

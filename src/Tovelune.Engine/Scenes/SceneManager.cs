@@ -5,7 +5,8 @@ namespace Tovelune.Engine.Scenes;
 
 /// <summary>
 /// Scenes registered by name and the root objects of the running scene. A load is deferred to the start of the next
-/// frame: every root of the old scene is destroyed first, except those kept across scenes, then the new scene is built.
+/// frame: the new scene is built, every root of the old scene is destroyed except those kept across scenes, and then the
+/// new scene's objects come to life. A builder that fails leaves the old scene running.
 /// </summary>
 public sealed class SceneManager
 {
@@ -80,13 +81,8 @@ public sealed class SceneManager
             return;
         }
         _pending = null;
-        foreach (var root in _roots.ToArray())
-        {
-            if (!root.KeptAcrossScenes)
-            {
-                _host.Lifecycle.DestroyNow(root);
-            }
-        }
+        // Building makes detached objects only, so it may come before the old scene goes: a builder that fails then
+        // leaves the running scene as it was, and still nothing of the new scene lives before the old one is destroyed.
         var scene = new Scene(load.SceneName, _host);
         try
         {
@@ -94,16 +90,27 @@ public sealed class SceneManager
         }
         catch (Exception error)
         {
-            _host.ReportError(error, $"building scene \"{load.SceneName}\"");
+            _host.ReportError(error, $"building scene \"{load.SceneName}\"; staying in \"{ActiveSceneName ?? "(none)"}\"");
             load.Failed = true;
+            load.IsDone = true;
+            return;
+        }
+        foreach (var root in _roots.ToArray())
+        {
+            if (!root.KeptAcrossScenes)
+            {
+                _host.Lifecycle.DestroyNow(root);
+            }
         }
         ActiveSceneName = load.SceneName;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots.Where(root => !root.IsDestroyed).ToArray();
+        foreach (var root in roots)
         {
             TrackRoot(root);
+            _host.Lifecycle.Join(root);
         }
-        // Every root joins before any comes to life, so creation steps may find objects of other roots.
-        foreach (var root in scene.Roots)
+        // Every root joins before any comes to life, so creation steps may find and use objects of other roots.
+        foreach (var root in roots)
         {
             _host.Lifecycle.Attached(root);
         }
