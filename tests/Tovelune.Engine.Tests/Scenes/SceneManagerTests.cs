@@ -1,3 +1,4 @@
+using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Engine.Tests.Harness;
 
@@ -101,6 +102,64 @@ public sealed class SceneManagerTests : IDisposable
         _game.RunFrames(1);
         Assert.True(load.IsDone);
         Assert.Null(_game.TryFind("MenuPanel"));
+    }
+
+    [Fact]
+    public void A_scene_whose_builder_fails_is_reported_and_the_current_scene_stays()
+    {
+        using var game = new HeadlessGame(host =>
+        {
+            host.Scenes.Register("Menu", scene => scene.AddRoot("MenuPanel").AddComponent<Probe>());
+            host.Scenes.Register("Broken", scene =>
+            {
+                scene.AddRoot("Half").AddComponent<Probe>();
+                throw new InvalidOperationException("broken on purpose");
+            });
+            host.Scenes.Load("Menu");
+        }, new HeadlessOptions { ThrowOnErrors = false });
+        var menuPanel = game.Find("MenuPanel");
+        var mark = Journal.Of(game.Host).Mark;
+
+        var load = game.Host.Scenes.Load("Broken");
+        game.RunFrames(1);
+
+        Assert.True(load is { IsDone: true, Failed: true });
+        Assert.Equal("Menu", game.Host.Scenes.ActiveSceneName);
+        Assert.False(menuPanel.IsDestroyed);
+        Assert.Equal(["MenuPanel"], game.Host.Scenes.Roots.Select(root => root.Name));
+        Assert.Equal(["MenuPanel Update"], Journal.Of(game.Host).Since(mark));
+        Assert.Single(game.LogLines.Lines, line => line.Contains("building scene \"Broken\"") && line.Contains("broken on purpose"));
+    }
+
+    [Fact]
+    public void In_its_creation_step_a_controller_can_use_the_objects_of_the_scenes_later_roots()
+    {
+        using var game = new HeadlessGame(host =>
+        {
+            host.Scenes.Register("Menu", scene =>
+            {
+                scene.AddRoot("Controller").AddComponent<Opener>();
+                scene.AddRoot("Dialog").AddComponent<Probe>();
+                scene.AddRoot("Scratch").Destroy();
+            });
+            host.Scenes.Load("Menu");
+        });
+
+        game.RunFrames(1);
+
+        Assert.Equal(["Controller", "Dialog"], game.Host.Scenes.Roots.Select(root => root.Name));
+        Assert.True(game.Find("Controller").GetComponent<Opener>()!.Opened);
+    }
+
+    private sealed class Opener : Component
+    {
+        public bool Opened { get; private set; }
+
+        protected internal override void Awake()
+        {
+            var dialog = Host.Find("Dialog")!.GetComponent<Probe>()!;
+            dialog.Invoke(() => Opened = true, 0f);
+        }
     }
 
     [Fact]
