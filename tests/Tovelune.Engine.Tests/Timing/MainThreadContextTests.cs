@@ -98,6 +98,24 @@ public sealed class MainThreadContextTests : IDisposable
     }
 
     [Fact]
+    public void Work_that_fails_is_reported_and_the_work_after_it_still_runs()
+    {
+        using var game = Stage.OpenCanvas(_ => { }, new HeadlessOptions { ThrowOnErrors = false });
+        var errors = new List<string>();
+        game.Host.UnhandledError += (error, where) => errors.Add($"{where}: {error.Message}");
+        var ran = new List<string>();
+        var context = game.Host.MainThread;
+
+        context.Post(_ => ran.Add("before"), null);
+        context.Post(_ => throw new InvalidOperationException("broken on purpose"), null);
+        context.Post(_ => ran.Add("after"), null);
+        game.RunFrames(1);
+
+        Assert.Equal(["before", "after"], ran);
+        Assert.Equal(["work posted to the main thread: broken on purpose"], errors);
+    }
+
+    [Fact]
     public void Send_from_another_thread_waits_until_the_main_thread_ran_the_work()
     {
         var context = _game.Host.MainThread;

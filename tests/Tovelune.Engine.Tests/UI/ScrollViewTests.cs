@@ -102,13 +102,18 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void Scrolling_to_the_bottom_right_after_adding_rows_shows_the_last_of_them()
+    public void Scrolling_to_the_bottom_in_the_frame_that_adds_rows_shows_the_last_of_them()
     {
-        for (var i = 50; i < 60; i++)
+        var controller = _game.Find("Canvas").AddComponent<Probe>();
+        controller.DuringUpdate = _ =>
         {
-            AddRow(List.Content!, i);
-        }
-        List.ScrollToBottom();
+            controller.DuringUpdate = null;
+            for (var i = 50; i < 60; i++)
+            {
+                AddRow(List.Content!, i);
+            }
+            List.ScrollToBottom();
+        };
         _game.RunFrames(1);
 
         Assert.Equal(MaxOffset + 1000f, List.Offset);
