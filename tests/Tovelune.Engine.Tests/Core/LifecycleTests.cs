@@ -184,11 +184,12 @@ public sealed class LifecycleTests
             scene.AddRoot("Fine").AddComponent<Probe>();
         }, new HeadlessOptions { ThrowOnErrors = false });
         game.Host.UnhandledError += (_, where) => errors.Add(where);
+        var mark = Journal.Of(game.Host).Mark;
 
         game.RunFrames(2);
 
         Assert.Equal(["Update of Faulty on 'Broken'", "Update of Faulty on 'Broken'"], errors);
-        Assert.Equal(["Fine Update", "Fine Update"], Journal.Of(game.Host).Since(4));
+        Assert.Equal(["Fine Update", "Fine Update"], Journal.Of(game.Host).Since(mark));
         Assert.True(game.LogLines.Contains("Unhandled error in Update of Faulty on 'Broken'"));
     }
 

@@ -60,13 +60,12 @@ public sealed class RoutineTests : IDisposable
     public void End_of_frame_resumes_after_that_frame_was_drawn_and_before_the_next_one()
     {
         var seen = new List<(long Frame, int Drawn)>();
+        var started = Frame;
 
         Runner.StartRoutine(EndOfFrames(seen));
         _game.RunFrames(3);
 
-        var first = Frame - 2;
-        Assert.Equal([(first, _game.Graphics.RenderedFrames - 2), (first + 1, _game.Graphics.RenderedFrames - 1)], seen);
-        Assert.Equal(seen[0].Drawn, (int)first);
+        Assert.Equal([(started + 1, (int)started + 1), (started + 2, (int)started + 2)], seen);
     }
 
     [Theory]

@@ -61,8 +61,7 @@ public sealed class ButtonTests : IDisposable
         }
 
         Assert.Equal(clicks, _clicks);
-        Assert.Equal(setting is "" or "under a picture" or "under a picture that is no raycast target"
-            or "under a picture in a group that lets taps through", _game.IsInteractable("Ok"));
+        Assert.Equal(!setting.EndsWith("not interactable"), _game.IsInteractable("Ok"));
     }
 
     [Fact]
