@@ -1,0 +1,151 @@
+using Tovelune.Engine.Core;
+using Tovelune.Engine.Hosting.Headless;
+using Tovelune.Main;
+using Tovelune.Platform;
+using Tovelune.Platform.Notifications;
+
+namespace Tovelune.Tests.Services;
+
+public sealed class NotificationsManagerTests : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("tovelune-reminders-").FullName;
+    private readonly RecordingNotifier _desktop = new();
+
+    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+
+    [Theory]
+    [InlineData("UTC", "2026-06-01T18:30:00", "2026-06-02T18:30:00", 24)]
+    [InlineData("Europe/Berlin", "2026-03-28T18:30:00", "2026-03-29T18:30:00", 23)]
+    [InlineData("Europe/Berlin", "2026-10-24T18:30:00", "2026-10-25T18:30:00", 25)]
+    [InlineData("Asia/Tokyo", "2026-12-31T23:59:00", "2027-01-01T23:59:00", 24)]
+    public void A_reminder_for_24_hours_comes_at_the_same_local_time_next_day(string zone, string now, string expected, int realHours)
+    {
+        using var game = StartGame(TimeZoneInfo.FindSystemTimeZoneById(zone));
+        game.Clock.SetLocal(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+        var startUtc = game.Clock.UtcNow;
+
+        NotificationsManager.Instance.CreateNotification("Tovelune", "I missed you. And I have a little present for you.", 24);
+
+        var scheduled = Assert.Single(Manager(game).Scheduled);
+        Assert.Equal(DateTime.Parse(expected, System.Globalization.CultureInfo.InvariantCulture), scheduled.DeliveryTime);
+        Assert.Equal("I missed you. And I have a little present for you.", scheduled.Body);
+
+        game.Clock.SetUtc(startUtc.AddHours(realHours).AddMinutes(-1));
+        game.RunFrames(1);
+        Assert.Empty(_desktop.Shown);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.RunFrames(1);
+        Assert.Equal([("Tovelune", "I missed you. And I have a little present for you.")], _desktop.Shown);
+    }
+
+    [Fact]
+    public void Two_requests_schedule_two_reminders_on_the_one_channel()
+    {
+        using var game = StartGame();
+
+        NotificationsManager.Instance.CreateNotification("Tovelune", "first", 24);
+        NotificationsManager.Instance.CreateNotification("Tovelune", "second", 1);
+
+        Assert.Equal(["first", "second"], Manager(game).Scheduled.Select(notification => notification.Body));
+        Assert.Equal([new NotificationChannel("tvl_ch_novel", "Tovelune", "Hi :-)")], Manager(game).Channels);
+    }
+
+    [Fact]
+    public void A_reminder_due_while_the_game_was_closed_is_delivered_at_the_next_start_once()
+    {
+        using (var first = StartGame())
+        {
+            NotificationsManager.Instance.CreateNotification("Tovelune", "come back", 24);
+        }
+
+        using var second = StartGame(startUtc: new DateTime(2026, 6, 5, 9, 0, 0, DateTimeKind.Utc));
+        var toasts = new List<string>();
+        PlatformServices.Of(second.Host).Notifications.Delivered += notification => toasts.Add(notification.Body);
+        _ = NotificationsManager.Instance;
+        second.RunFrames(3);
+
+        Assert.Equal([("Tovelune", "come back")], _desktop.Shown);
+        Assert.Equal(["come back"], toasts);
+        Assert.Empty(Manager(second).Scheduled);
+    }
+
+    [Fact]
+    public void A_second_service_object_removes_itself_without_registering_the_channel_again()
+    {
+        var notifications = new CountingManager();
+        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+        var service = NotificationsManager.Instance;
+
+        var copy = new GameObject("AnotherNotificationsManager");
+        copy.AddComponent<NotificationsManager>();
+        game.Host.Scenes.AddRoot(copy);
+        game.RunFrames(2);
+
+        Assert.True(copy.IsDestroyed);
+        Assert.Same(service, NotificationsManager.Instance);
+        Assert.Equal(1, notifications.Initialized);
+    }
+
+    [Fact]
+    public void A_notification_the_system_cannot_make_is_dropped_quietly()
+    {
+        var notifications = new CountingManager { CanCreate = false };
+        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+
+        NotificationsManager.Instance.CreateNotification("Tovelune", "lost", 24);
+
+        Assert.Equal(0, notifications.Scheduled);
+    }
+
+    [Fact]
+    public void An_unreadable_reminders_file_is_logged_and_the_game_goes_on()
+    {
+        File.WriteAllText(Path.Combine(_dataFolder, DesktopNotificationManager.FileName), "{ broken");
+        using var game = StartGame();
+
+        NotificationsManager.Instance.CreateNotification("Tovelune", "fresh", 24);
+
+        Assert.Equal(["fresh"], Manager(game).Scheduled.Select(notification => notification.Body));
+        Assert.Contains(game.LogLines.Lines, line => line.Contains("reminders file") && line.Contains("cannot be read"));
+    }
+
+    private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null) => new(
+        host => PlatformServices.Of(host).DesktopNotifier = _desktop,
+        new HeadlessOptions { DataFolder = _dataFolder, TimeZone = zone, StartUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc) });
+
+    private static DesktopNotificationManager Manager(HeadlessGame game) =>
+        Assert.IsType<DesktopNotificationManager>(PlatformServices.Of(game.Host).Notifications);
+
+    private sealed class RecordingNotifier : IDesktopNotifier
+    {
+        public List<(string Title, string Body)> Shown { get; } = [];
+
+        public void Show(string title, string body) => Shown.Add((title, body));
+    }
+
+    private sealed class CountingManager : ILocalNotificationManager
+    {
+        public int Initialized { get; private set; }
+
+        public int Scheduled { get; private set; }
+
+        public bool CanCreate { get; init; } = true;
+
+        public event Action<LocalNotification>? Delivered
+        {
+            add { }
+            remove { }
+        }
+
+        public void Initialize(IReadOnlyList<NotificationChannel> channels) => Initialized++;
+
+        public LocalNotification? CreateNotification() => CanCreate ? new LocalNotification() : null;
+
+        public void Schedule(LocalNotification notification) => Scheduled++;
+
+        public void DeliverDue()
+        {
+        }
+    }
+}
