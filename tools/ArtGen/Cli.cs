@@ -13,6 +13,7 @@ public static class Cli
           ArtGen --verify <folder>                        repaint into a temporary folder and compare with the folder
           ArtGen --contact <assets folder> <out folder>   make one contact sheet per group from the painted files
           ArtGen --list                                   print every resource path the generator writes
+                                                          (kept in tools/ArtGen/generated-paths.txt)
         """;
 
     public static int Run(string[] args)
@@ -81,6 +82,8 @@ public static class Cli
             }
             foreach (string stale in PictureFolders.Files(folder).Where(f => !written.ContainsKey(f)))
                 differences.Add("not generated: " + stale);
+            if (File.Exists(PathListFile) && File.ReadAllText(PathListFile) != PathList())
+                differences.Add($"stale list: {PathListFile} (write it again with --list)");
             foreach (string line in differences)
                 Console.WriteLine(line);
             Console.WriteLine(differences.Count == 0
@@ -101,10 +104,15 @@ public static class Cli
         return 0;
     }
 
+    /// <summary>The committed list of every resource path the generator writes, for tests that check coverage.</summary>
+    private const string PathListFile = "tools/ArtGen/generated-paths.txt";
+
+    private static string PathList() =>
+        string.Concat(Pictures().SelectMany(p => p.AllPaths).Order(StringComparer.Ordinal).Select(p => p + "\n"));
+
     private static int List()
     {
-        foreach (string path in Pictures().SelectMany(p => p.AllPaths).Order(StringComparer.Ordinal))
-            Console.WriteLine(path);
+        Console.Write(PathList());
         return 0;
     }
 }

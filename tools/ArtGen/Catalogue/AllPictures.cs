@@ -2,6 +2,8 @@ using Tovelune.ArtGen.Core;
 using Tovelune.ArtGen.Cutscenes;
 using Tovelune.ArtGen.Figures;
 using Tovelune.ArtGen.Places;
+using Tovelune.ArtGen.Props;
+using Tovelune.ArtGen.Ui;
 
 namespace Tovelune.ArtGen.Catalogue;
 
@@ -27,6 +29,9 @@ public static class AllPictures
         }
         pictures.AddRange(ActorPictures.All(Characters));
         pictures.AddRange(CutsceneCatalog.All(Cutscenes));
+        pictures.AddRange(PropCatalog.All(Props));
+        pictures.AddRange(Extras.All(Props));
+        pictures.AddRange(UiKit.All(Interface));
         return pictures;
     }
 }

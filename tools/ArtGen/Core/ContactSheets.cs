@@ -10,6 +10,8 @@ public static class ContactSheets
         Directory.CreateDirectory(output);
         Sheet(assets, output, "backgrounds", ["Environments/"], 270, 480, 6);
         Sheet(assets, output, "cutscenes", ["CutscenesThumb/", "SpecCutscenes/sp", "ImCutscenes/im"], 270, 480, 10, f => f.StartsWith("CutscenesThumb/", StringComparison.Ordinal) || f.EndsWith("t.png", StringComparison.Ordinal));
+        Sheet(assets, output, "props", ["Props/", "Ads/", "Effects/"], 256, 256, 6);
+        Sheet(assets, output, "interface", ["UI/"], 200, 200, 12);
         Grid(output, "characters", Figures.ActorPictures.ContactStacks().Select(s => (IReadOnlyList<string>)s.Select(f => Path.Combine(assets, f)).ToList()).ToList(), 225, 400, 10);
     }
 
