@@ -45,7 +45,6 @@ public sealed class FirstStartTests
     {
         using var start = StartUpGame.Boot(game => game.StartCounter = startCounter, gatedLocalization: true);
         var gate = start.Localization!;
-        start.Game.RunUntil(() => gate.TablesRead, what: "the string tables");
         start.Game.RunFrames(30);
         Assert.False(start.Game.IsShown("StartButton"));
         Assert.False(start.Game.IsShown("LanguageDialog"));
@@ -120,12 +119,11 @@ public sealed class FirstStartTests
             }
 
             using var second = StartUpGame.Boot(dataFolder: folder);
-            for (var frame = 0; frame < 200; frame++)
+            second.Game.RunUntil(() =>
             {
-                second.Game.RunFrames(1);
-                Assert.False(second.Game.IsShown("LanguageDialog") || second.Game.IsShown("NameDialog"), $"A dialog opened on frame {frame}.");
-            }
-            Assert.True(second.Game.IsShown("StartButton"));
+                Assert.False(second.Game.IsShown("LanguageDialog") || second.Game.IsShown("NameDialog"), "A first-start dialog opened.");
+                return second.Game.IsShown("StartButton");
+            }, what: "the start button");
             Assert.Equal("Alina", second.Record.PlayerName);
 
         }

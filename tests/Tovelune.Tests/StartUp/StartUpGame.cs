@@ -29,6 +29,12 @@ internal sealed class StartUpGame : IDisposable
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host);
         }, new HeadlessOptions { DataFolder = dataFolder });
+        // The tables are read on a worker thread, which frames of no real length would outrun.
+        var tables = Localization is { } gate ? () => gate.TablesRead : (Func<bool>)(() => PlatformServices.Of(Game.Host).Localization.Initialization.IsDone);
+        if (!SpinWait.SpinUntil(tables, TimeSpan.FromSeconds(20)))
+        {
+            throw new TimeoutException("The string tables were not read within 20 s.");
+        }
     }
 
     public HeadlessGame Game { get; }
@@ -82,7 +88,9 @@ internal sealed class StartUpGame : IDisposable
         Flush(ref pending);
     }
 
-    public string PlaceholderText => Game.Find("NameInput").GetComponent<TextInput>()!.Placeholder!.GetComponent<Label>()!.Text;
+    public string PlaceholderText => NameField.Placeholder!.GetComponent<Label>()!.Text;
+
+    public TextInput NameField => Game.Find("NameInput").GetComponent<TextInput>()!;
 
     public void Dispose() => Game.Dispose();
 

@@ -1,0 +1,50 @@
+using Tovelune.Main;
+using Tovelune.Scenes.SceneFrame;
+
+namespace Tovelune.Tests.StartUp;
+
+/// <summary>The name dialog's rules: what is typed, what is kept when the field is emptied, and the placeholder.</summary>
+public sealed class NameDialogTests
+{
+    private const string Eighteen = "Anastasiia-Marysia";
+
+    public static TheoryData<string, int, string, string> Names => new()
+    {
+        // stored name, language position, keys typed ('\b' is Backspace), name saved
+        { Constants.DefaultPlayerName, 0, "Mila", "Mila" },
+        { Constants.DefaultPlayerName, 0, Eighteen + "XY", Eighteen },
+        { Constants.DefaultPlayerName, 0, Eighteen, Eighteen },
+        { Constants.DefaultPlayerName, 0, "Anastasiia-Marys😀", "Anastasiia-Marys" + "😀" },
+        { Constants.DefaultPlayerName, 0, "Anastasiia-Maryss😀", "Anastasiia-Maryss" },
+        { Constants.DefaultPlayerName, 0, "M\b", "M" },
+        { Constants.DefaultPlayerName, 0, "", "Alina" },
+        { Constants.DefaultPlayerName, 1, "", "Аліна" },
+        { Constants.DefaultPlayerName, 6, "", "アリナ" },
+        { "Mila", 0, "", "Mila" },
+        { "Mila", 0, "\b\b\b\b", "M" },
+        { "Mila", 0, "n", "Milan" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Accepting_saves_the_name_the_field_last_held(string storedName, int locale, string keys, string saved)
+    {
+        using var start = StartUpGame.Boot(game =>
+        {
+            StartUpGame.Returning(game);
+            game.PlayerName = storedName;
+            game.Locale = locale;
+        });
+        start.WaitForStartButton();
+        NameDialogTemplate.Create(start.Game.Host.Resources).Instantiate(start.Game.Find("MainContent"));
+        start.Game.RunFrames(2);
+        Assert.Equal(storedName == Constants.DefaultPlayerName ? "" : storedName, start.NameField.Text);
+
+        start.Game.Click("NameInput");
+        start.TypeKeys(keys);
+        start.Game.Click("NameAcceptButton");
+
+        Assert.Equal(saved, start.Saved?.PlayerName);
+        Assert.False(start.Game.IsShown("NameDialog"));
+    }
+}
