@@ -14,8 +14,10 @@ namespace Tovelune.Engine.Raylib.Rendering;
 /// </summary>
 public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 {
-    // Pictures at least this large get mipmaps: they are the ones drawn well below their size (backgrounds, portraits).
-    private const int MipmapMinSize = 1024;
+    // A picture drawn at less than half its size gets mipmaps (once, when first drawn so), or bilinear filtering would
+    // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
+    private const float MipmapBelowScale = 0.5f;
+    private const int MipmapMinSize = 256;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly ShaderTable _shaders = new();
@@ -63,12 +65,7 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
         try
         {
-            var texture = LoadTextureFromImage(image);
-            if (Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
-            {
-                GenTextureMipmaps(&texture);
-            }
-            return Register(texture);
+            return Register(LoadTextureFromImage(image));
         }
         finally
         {
@@ -147,7 +144,7 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     private TextureInfo Register(Texture2D texture)
     {
-        SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
         // Clamped, so filtering at a sprite's edge never pulls in the opposite edge.
         SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[(int)texture.Id] = texture;
@@ -183,6 +180,10 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         var size = command.Size * _fit.Scale;
         var position = _fit.ToWindow(command.Position);
         var origin = command.Pivot * size;
+        if (texture.Mipmaps == 1 && command.Border.IsZero && IsDrawnSmall(command.Source, size) && Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
+        {
+            texture = AddMipmaps(texture);
+        }
         var shaded = _shaders.Begin(command.Material, _textures);
         if (command.Border.IsZero)
         {
@@ -239,6 +240,17 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             }
             pen += glyph.Advance;
         }
+    }
+
+    private static bool IsDrawnSmall(RectF source, Vector2 size) =>
+        MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;
+
+    private Texture2D AddMipmaps(Texture2D texture)
+    {
+        GenTextureMipmaps(&texture);
+        SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures[(int)texture.Id] = texture;
+        return texture;
     }
 
     private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
