@@ -6,8 +6,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 # The kanji kept: the jouyou kanji (grades 1-6 and 8 in KANJIDIC, plus the four added in 2010 that are outside
-# JIS X 0208) and every JIS X 0208 level-1 kanji, which covers the kanji of everyday words.
+# JIS X 0208) and every JIS X 0208 level-1 kanji, which covers the kanji of everyday words; plus any characters
+# listed in extra-kanji.txt (kanji of the game's own texts beyond those).
 /usr/bin/python3 - <<'PY'
+import os
 import re
 jouyou = []
 for line in open('/usr/share/edict/kanjidic', 'rb').read().decode('euc_jp').splitlines():
@@ -20,7 +22,8 @@ for line in open('/usr/share/edict/kanjidic', 'rb').read().decode('euc_jp').spli
 jouyou += ['\U00020B9F', '\u5861', '\u525D', '\u9830']
 level1 = [bytes([0xA0 + row, 0xA0 + cell]).decode('euc_jp')
           for row in range(16, 48) for cell in range(1, 95) if not (row == 47 and cell > 51)]
-open('kanji.txt', 'w', encoding='utf-8').write(''.join(sorted(set(jouyou) | set(level1))) + '\n')
+extra = open('extra-kanji.txt', encoding='utf-8').read().split() if os.path.exists('extra-kanji.txt') else []
+open('kanji.txt', 'w', encoding='utf-8').write(''.join(sorted(set(jouyou) | set(level1) | set(''.join(extra)))) + '\n')
 PY
 
 # Latin (with Latin-1 and Extended-A and -B), Cyrillic with its supplement, general punctuation, currency signs and
