@@ -9,21 +9,22 @@ namespace Tovelune.Scenes;
 /// </summary>
 internal static class UiKit
 {
-    public const string SplashBackground = "UI/splash_background";
+    public const string SplashBackground = "UI/splash";
     public const string Logo = "UI/logo";
     public const string Panel = "UI/panel";
-    public const string Button = "UI/button";
+    public const string DialogFrame = "UI/dialog_frame";
+    public const string Button = "UI/button_primary";
     public const string ButtonSecondary = "UI/button_secondary";
-    public const string CloseButton = "UI/button_close";
-    public const string ListRow = "UI/list_row";
+    public const string ListRow = "UI/menu_button";
     public const string CheckMark = "UI/check_mark";
-    public const string InputField = "UI/input_field";
+    public const string InputField = "UI/button_secondary";
     public const string TopBar = "UI/top_bar";
+    public const string CounterBack = "UI/counter_back";
     public const string Gem = "UI/icon_gem";
     public const string Feather = "UI/icon_feather";
     public const string Plus = "UI/button_plus";
-    public const string Menu = "UI/button_menu";
-    public const string Settings = "UI/button_settings";
+    public const string Menu = "UI/icon_menu";
+    public const string Settings = "UI/icon_settings";
 
     /// <summary>Dark text on the light panels.</summary>
     public static readonly Color Ink = new(0.2f, 0.14f, 0.26f);

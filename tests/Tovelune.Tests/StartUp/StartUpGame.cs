@@ -29,11 +29,13 @@ internal sealed class StartUpGame : IDisposable
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host);
         }, new HeadlessOptions { DataFolder = dataFolder });
-        // The tables are read on a worker thread, which frames of no real length would outrun.
-        var tables = Localization is { } gate ? () => gate.TablesRead : (Func<bool>)(() => PlatformServices.Of(Game.Host).Localization.Initialization.IsDone);
-        if (!SpinWait.SpinUntil(tables, TimeSpan.FromSeconds(20)))
+        if (Localization is { } gate)
         {
-            throw new TimeoutException("The string tables were not read within 20 s.");
+            StringTables.WaitUntilRead(() => gate.TablesRead);
+        }
+        else
+        {
+            StringTables.WaitUntilRead(Game.Host);
         }
     }
 

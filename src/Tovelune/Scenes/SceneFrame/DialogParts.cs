@@ -26,7 +26,7 @@ internal static class DialogParts
     /// <summary>The dialog's panel, centred on the screen.</summary>
     public static GameObject Panel(ResourceStore resources, GameObject backdrop, float height)
     {
-        var panel = Widgets.Image(backdrop, "Panel", UiKit.Load(resources, UiKit.Panel));
+        var panel = Widgets.Image(backdrop, "Panel", UiKit.Load(resources, UiKit.DialogFrame));
         panel.Transform.PlaceCentred(Vector2.Zero, new Vector2(PanelWidth, height));
         return panel.GameObject;
     }
@@ -42,7 +42,8 @@ internal static class DialogParts
     /// <summary>A kit button whose caption follows the selected language.</summary>
     public static Button Button(ResourceStore resources, GameObject parent, string name, string captionKey, string picture = UiKit.Button)
     {
-        var button = Widgets.Button(parent, name, "", UiKit.Load(resources, picture), fontSize: 48f, textColor: UiKit.Cream);
+        var caption = picture == UiKit.ButtonSecondary ? UiKit.Ink : UiKit.Cream;
+        var button = Widgets.Button(parent, name, "", UiKit.Load(resources, picture), fontSize: 48f, textColor: caption);
         LocalizedText.Attach(button.GameObject.Find("Text")!.GetComponent<Label>()!, Table, captionKey);
         return button;
     }

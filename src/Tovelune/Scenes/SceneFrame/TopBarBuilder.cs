@@ -24,9 +24,9 @@ internal static class TopBarBuilder
         bar.SettingsButton.SetActive(showSettingsButton);
 
         Icon(resources, root, "GemIcon", UiKit.Gem, 330f);
-        bar.CurrencyNumberView = Counter(root, "CurrencyNumber", 420f);
+        bar.CurrencyNumberView = Counter(resources, root, "CurrencyNumber", 420f);
         Icon(resources, root, "FeatherIcon", UiKit.Feather, 620f);
-        bar.FeathersNumberView = Counter(root, "FeathersNumber", 710f);
+        bar.FeathersNumberView = Counter(resources, root, "FeathersNumber", 710f);
         bar.PlusButton = IconButton(resources, root, "PlusButton", UiKit.Plus, new Vector2(1f, 0.5f), -30f);
         return bar;
     }
@@ -46,10 +46,13 @@ internal static class TopBarBuilder
         icon.RaycastTarget = false;
     }
 
-    private static Label Counter(GameObject bar, string name, float x)
+    private static Label Counter(ResourceStore resources, GameObject bar, string name, float x)
     {
-        var label = Widgets.Label(bar, name, "", 56f, UiKit.Cream, TextAlign.Left, "Bold");
-        label.Transform.Place(new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(180f, 90f));
+        var back = Widgets.Image(bar, name + "Back", UiKit.Load(resources, UiKit.CounterBack));
+        back.Transform.Place(new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(190f, 90f));
+        back.RaycastTarget = false;
+        var label = Widgets.Label(back.GameObject, name, "", 52f, UiKit.Cream, TextAlign.Centre, "Bold");
+        label.Transform.Fill();
         return label;
     }
 }
