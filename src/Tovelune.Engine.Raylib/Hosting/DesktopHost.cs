@@ -13,13 +13,17 @@ public static class DesktopHost
     /// Opens the window and the devices, calls <paramref name="boot"/> for the game and runs its frames. Logs
     /// "Window WxH" once the window is open and "First frame drawn" after the first frame.
     /// </summary>
-    /// <returns>The process exit code: 0, or 1 when the game could not start or stopped on an error.</returns>
+    /// <returns>The process exit code: 0, or 1 when no window could be opened or the game stopped on an error.</returns>
     public static int Run(DesktopOptions options, Func<HostServices, GameHost> boot)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(boot);
         var log = options.Log;
         using var window = DesktopWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, options.AssetsFolder, log);
+        if (window is null)
+        {
+            return 1;
+        }
         var fonts = new RaylibFonts(Path.Combine(options.AssetsFolder, "Fonts"), log);
         using var graphics = new RaylibGraphicsDevice(fonts, window.Width, window.Height);
         var audio = RaylibAudioDevice.Open(log);

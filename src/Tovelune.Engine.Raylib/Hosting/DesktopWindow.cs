@@ -26,12 +26,23 @@ internal sealed class DesktopWindow : IDisposable
 
     public bool Minimized => IsWindowMinimized();
 
-    public static DesktopWindow Open(int width, int height, bool fullscreen, string assetsFolder, ILog log)
+    /// <returns>The window; null (logged) when none can be opened, as on a machine without a display.</returns>
+    public static DesktopWindow? Open(int width, int height, bool fullscreen, string assetsFolder, ILog log)
     {
+        if (!DisplayProbe.CanOpenWindow())
+        {
+            log.Error("Cannot open a window: there is no display. On a machine without a desktop, run the game under xvfb-run.");
+            return null;
+        }
         // raylib's own information lines would drown the game's log; its warnings still show.
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), Title);
+        if (!IsWindowReady())
+        {
+            log.Error("Cannot open a window: OpenGL 3.3 is not available.");
+            return null;
+        }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(MinWidth, MinHeight);
         SetIcon(Path.Combine(assetsFolder, "Resources", "UI", "app_icon.png"));

@@ -1,10 +1,8 @@
 namespace Tovelune.Engine.Raylib.Text;
 
 /// <summary>A font file kept in memory for the whole run: glyphs are rasterised from these bytes at any size.</summary>
-internal sealed class FontFace(string name, byte[] data, FontVerticalMetrics metrics)
+internal sealed class FontFace(byte[] data, FontVerticalMetrics metrics)
 {
-    public string Name { get; } = name;
-
     public byte[] Data { get; } = data;
 
     public FontVerticalMetrics Metrics { get; } = metrics;

@@ -4,10 +4,8 @@ namespace Tovelune.Engine.Raylib.Text;
 /// A font name's faces in order of preference: each character comes from the first face that has it, set on the
 /// first face's baseline. Line metrics are the first face's.
 /// </summary>
-internal sealed class FontFamily(string name, IReadOnlyList<FontFace> faces)
+internal sealed class FontFamily(IReadOnlyList<FontFace> faces)
 {
-    public string Name { get; } = name;
-
     public IReadOnlyList<FontFace> Faces { get; } = faces;
 
     /// <summary>The rasteriser's pixel height that gives a face an em of <paramref name="emPixels"/>.</summary>

@@ -18,11 +18,8 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     private const int MaxAtlases = 24;
     private const int MaxEmPixels = 300;
 
-    private static readonly (string Family, string[] Files)[] FamilyFiles =
-    [
-        (Regular, ["NotoSans-Regular-Subset.ttf", "NotoSansCJKjp-Regular-Subset.otf"]),
-        (Bold, ["NotoSans-Bold-Subset.ttf", "NotoSansCJKjp-Bold-Subset.otf"]),
-    ];
+    private static readonly string[] RegularFiles = ["NotoSans-Regular-Subset.ttf", "NotoSansCJKjp-Regular-Subset.otf"];
+    private static readonly string[] BoldFiles = ["NotoSans-Bold-Subset.ttf", "NotoSansCJKjp-Bold-Subset.otf"];
 
     private readonly FontFamily? _regular;
     private readonly FontFamily? _bold;
@@ -33,8 +30,8 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     /// <param name="log">Where a missing or unreadable font file is reported (text then uses the faces that loaded).</param>
     public RaylibFonts(string fontsFolder, ILog log)
     {
-        _regular = LoadFamily(fontsFolder, FamilyFiles[0], log);
-        _bold = LoadFamily(fontsFolder, FamilyFiles[1], log) ?? _regular;
+        _regular = LoadFamily(fontsFolder, RegularFiles, log);
+        _bold = LoadFamily(fontsFolder, BoldFiles, log) ?? _regular;
         _regular ??= _bold;
     }
 
@@ -119,17 +116,17 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
 
     private FontFamily? Family(string? font) => string.Equals(font, Bold, StringComparison.OrdinalIgnoreCase) ? _bold : _regular;
 
-    private static FontFamily? LoadFamily(string folder, (string Family, string[] Files) family, ILog log)
+    private static FontFamily? LoadFamily(string folder, string[] files, ILog log)
     {
         var faces = new List<FontFace>();
-        foreach (var file in family.Files)
+        foreach (var file in files)
         {
             if (LoadFace(Path.Combine(folder, file), log) is { } face)
             {
                 faces.Add(face);
             }
         }
-        return faces.Count == 0 ? null : new FontFamily(family.Family, faces);
+        return faces.Count == 0 ? null : new FontFamily(faces);
     }
 
     private static FontFace? LoadFace(string path, ILog log)
@@ -139,7 +136,7 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             var data = File.ReadAllBytes(path);
             if (FontVerticalMetrics.TryRead(data) is { } metrics)
             {
-                return new FontFace(Path.GetFileNameWithoutExtension(path), data, metrics);
+                return new FontFace(data, metrics);
             }
             log.Error($"The font file '{path}' is not an OpenType or TrueType font.");
         }
