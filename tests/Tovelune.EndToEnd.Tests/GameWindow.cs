@@ -77,6 +77,12 @@ internal sealed class GameWindow : IDisposable
         Display.Run("xdotool", "mouseup", "1");
     }
 
+    /// <summary>Types text into whatever has the keyboard, as a player's keystrokes.</summary>
+    public void Type(string text)
+    {
+        Display.Run("xdotool", "type", "--delay", "80", text);
+    }
+
     /// <summary>A PNG of the window's contents, read into pixels.</summary>
     public PixelImage Screenshot(string name)
     {

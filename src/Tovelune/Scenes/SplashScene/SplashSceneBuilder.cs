@@ -25,9 +25,9 @@ public static class SplashSceneBuilder
         Widgets.Image(canvas, "Background", UiKit.Load(resources, UiKit.SplashBackground)).Transform.Fill();
 
         var title = Widgets.Label(canvas, "Title", Constants.GameTitle, 150f, UiKit.Cream, TextAlign.Centre, "Bold");
-        title.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(1000f, 220f));
+        title.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(1000f, 220f));
         var tagline = Widgets.Label(canvas, "Tagline", "", 54f, UiKit.Cream, TextAlign.Centre);
-        tagline.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 650f), new Vector2(1000f, 100f));
+        tagline.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 520f), new Vector2(1000f, 100f));
         LocalizedText.Attach(tagline, Table, "Tagline");
 
         var start = Widgets.Button(canvas, "StartButton", "", UiKit.Load(resources, UiKit.Button), fontSize: 64f, textColor: UiKit.Cream);
