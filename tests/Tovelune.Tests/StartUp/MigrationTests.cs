@@ -34,6 +34,22 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public void A_hand_edited_save_without_marker_or_lists_starts_and_is_marked()
+    {
+        using var start = StartUpGame.Boot(game =>
+        {
+            game.StartCounter = 3;
+            game.Migrations = [];
+            game.ChaptersPrice = null!;
+            game.DreamChBoughtId = null!;
+        });
+        start.WaitForStartButton();
+
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0], start.Record.Migrations);
+        Assert.Contains(start.Game.LogLines.Lines, line => line.Contains("no migration marker", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Starting_up_again_adds_nothing_in_the_same_run_or_after_a_save()
     {
         var folder = Directory.CreateTempSubdirectory("tovelune-migration-").FullName;

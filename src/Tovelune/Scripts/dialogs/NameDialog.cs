@@ -76,7 +76,7 @@ public sealed class NameDialog : Component
     private IEnumerator ShowStoredName()
     {
         yield return PlatformServices.Current.Localization.Initialization;
-        _playerName = _dtObject.Game.PlayerName;
+        _playerName = _dtObject.Game.PlayerName ?? Constants.DefaultPlayerName;
         if (_playerName != Constants.DefaultPlayerName)
         {
             NameInputField.SetTextWithoutNotify(_playerName);

@@ -104,6 +104,12 @@ public sealed class SplashManager : Component
     private void DoMigrations()
     {
         var game = _dtObject.Game;
+        if (game.Migrations is not { Length: > 0 })
+        {
+            // A hand-edited save without the marker: it gets a new one, and the migration decides as for any save.
+            Host.Log.Warning("The save has no migration marker; it gets a new one.");
+            game.Migrations = new int[8];
+        }
         if (game.StartCounter == 0)
         {
             game.Migrations[0] = 1;
@@ -114,11 +120,12 @@ public sealed class SplashManager : Component
             return;
         }
         game.Migrations[0] = 1;
-        for (var chapter = 1; chapter < game.ChaptersPrice.Length; chapter++)
+        var prices = game.ChaptersPrice ?? [];
+        for (var chapter = 1; chapter < prices.Length; chapter++)
         {
-            if (game.ChaptersPrice[chapter] == 0)
+            if (prices[chapter] == 0)
             {
-                game.DreamChBoughtId.Add(chapter);
+                (game.DreamChBoughtId ??= []).Add(chapter);
             }
         }
     }
