@@ -93,7 +93,7 @@ public sealed class LocalizationTests : IDisposable
         LocalizedText.Attach(exit, "Menu", "Exit");
         var strings = StringsArray.AddTo(root, "Menu");
         game.Host.Scenes.AddRoot(root);
-        game.RunUntil(() => localization.Initialization.IsDone);
+        Ready(localization);
         game.RunFrames(1);
         Assert.Equal(("Play", "Leave?"), (game.TextOf("PlayLabel"), game.TextOf("ExitLabel")));
         Assert.Equal(["zero", "", "two"], strings.GameString);
@@ -112,7 +112,7 @@ public sealed class LocalizationTests : IDisposable
         var root = new GameObject("Screen");
         var text = LocalizedText.Attach(Widgets.Label(root, "PlayLabel", ""), "Menu", "Play");
         game.Host.Scenes.AddRoot(root);
-        game.RunUntil(() => localization.Initialization.IsDone);
+        Ready(localization);
         game.RunFrames(1);
 
         root.Destroy();
@@ -122,7 +122,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Play", text.GameObject.GetComponent<Label>()!.Text);
     }
 
-    private static FileLocalization Ready(FileLocalization localization)
+    private static T Ready<T>(T localization) where T : ILocalizationService
     {
         SpinWait.SpinUntil(() => localization.Initialization.IsDone, TimeSpan.FromSeconds(10));
         Assert.True(localization.Initialization.IsDone, "The string tables were not read within 10 s.");

@@ -72,7 +72,8 @@ public sealed class SimulatedAdsTests : IDisposable
         Skip("ready", "loaded");
 
         manager.ShowRewardedAd();
-        _game.RunUntil(() => card.Closed is not null, what: "the card to be shown");
+        Assert.True(SpinWait.SpinUntil(() => _game.Host.MainThread.PendingCount > 0, Patience), "Nothing was posted to the main thread.");
+        _game.RunFrames(1);
         Assert.Equal(_mainThread, card.Thread);
         card.Closed!(watched);
 

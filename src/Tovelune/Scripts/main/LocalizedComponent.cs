@@ -27,7 +27,17 @@ public abstract class LocalizedComponent : Component
         }
     }
 
-    protected override void Start() => StartRoutine(RefreshWhenReady());
+    protected override void Start()
+    {
+        if (Localization.Initialization.IsDone)
+        {
+            Refresh();
+        }
+        else
+        {
+            StartRoutine(RefreshWhenReady());
+        }
+    }
 
     protected override void OnDestroy() => Localization.SelectedLanguageChanged -= Refresh;
 
