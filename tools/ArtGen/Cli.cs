@@ -100,6 +100,8 @@ public static class Cli
 
     private static int Contact(string assets, string output)
     {
+        if (!Directory.Exists(assets))
+            return Fail($"{assets} is not a folder: paint the pictures first (--out {assets}).");
         ContactSheets.Write(assets, output);
         return 0;
     }

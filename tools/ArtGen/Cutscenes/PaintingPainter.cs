@@ -121,11 +121,15 @@ public static class PaintingPainter
         }
         if (hood is { } h)
         {
-            using var hoodShape = Shapes.Smooth(sk.Cx, sk.HeadY - sk.HeadRy * 1.25f, sk.Cx + sk.HeadRx * 1.3f, sk.HeadY - sk.HeadRy * 0.2f, sk.Cx + sk.HeadRx * 1.2f, sk.NeckBottom,
-                sk.Cx, sk.NeckBottom + 30, sk.Cx - sk.HeadRx * 1.2f, sk.NeckBottom, sk.Cx - sk.HeadRx * 1.3f, sk.HeadY - sk.HeadRy * 0.2f);
-            Draw.Shaded(canvas, hoodShape, h, 40, 0.2f, 0.15f);
-            using var seam = Shapes.Curve(sk.Cx, sk.HeadY - sk.HeadRy * 1.2f, sk.Cx + 10, sk.HeadY, sk.Cx, sk.NeckBottom + 20);
+            // The hood from behind: a soft rounded cowl over the head that drapes onto the shoulders.
+            using var hoodShape = Shapes.Smooth(sk.Cx, sk.HeadY - sk.HeadRy * 1.12f, sk.Cx + sk.HeadRx * 1.0f, sk.HeadY - sk.HeadRy * 0.8f, sk.Cx + sk.HeadRx * 1.28f, sk.HeadY + sk.HeadRy * 0.1f,
+                sk.Cx + sk.HeadRx * 1.3f, sk.NeckBottom - 20, sk.Cx + sk.ShoulderHalf * 0.9f, sk.ShoulderY + 40, sk.Cx, sk.ShoulderY + 90, sk.Cx - sk.ShoulderHalf * 0.9f, sk.ShoulderY + 40,
+                sk.Cx - sk.HeadRx * 1.3f, sk.NeckBottom - 20, sk.Cx - sk.HeadRx * 1.28f, sk.HeadY + sk.HeadRy * 0.1f, sk.Cx - sk.HeadRx * 1.0f, sk.HeadY - sk.HeadRy * 0.8f);
+            Draw.Shaded(canvas, hoodShape, h, 44, 0.2f, 0.15f);
+            using var seam = Shapes.Curve(sk.Cx, sk.HeadY - sk.HeadRy * 1.1f, sk.Cx + 6, sk.HeadY, sk.Cx, sk.NeckBottom + 10, sk.Cx, sk.ShoulderY + 84);
             Draw.Stroke(canvas, seam, Palette.Darker(h, 0.2f), 6);
+            using var fold = Shapes.Curve(sk.Cx - sk.HeadRx * 0.9f, sk.NeckBottom - 40, sk.Cx - sk.HeadRx * 0.4f, sk.NeckBottom + 10, sk.Cx - 10, sk.NeckBottom + 20);
+            Draw.Stroke(canvas, fold, Palette.Alpha(Palette.Darker(h, 0.25f), 0.7f), 6);
         }
         else
         {
@@ -141,27 +145,56 @@ public static class PaintingPainter
         canvas.Restore();
     }
 
-    /// <summary>Two hands holding each other, large, coming in from the left and the right.</summary>
+    /// <summary>Two hands holding each other, large, the arms coming in from the lower corners.</summary>
     private static void Hands(SKCanvas canvas, SKColor skinA, SKColor sleeveA, SKColor skinB, SKColor sleeveB, Rng rng)
     {
-        for (int side = -1; side <= 1; side += 2)
+        Draw.Glow(canvas, 560, 1150, 520, Palette.Butter, 0.45f);
+        // The partner's hand lies underneath, hers on top; the arms come in from the lower corners.
+        Arm(canvas, new SKPoint(1260, 1980), new SKPoint(660, 1200), skinB, sleeveB, 250);
+        Arm(canvas, new SKPoint(-180, 1900), new SKPoint(450, 1260), skinA, sleeveA, 220);
+        // The hands are drawn larger than the arms' design size, around the point where they meet.
+        canvas.Save();
+        canvas.Scale(1.45f, 1.45f, 560, 1170);
+        Palm(canvas, 600, 1150, 118, 92, 24, skinB);
+        for (int i = 0; i < 4; i++)
         {
-            SKColor skin = side < 0 ? skinA : skinB, sleeve = side < 0 ? sleeveA : sleeveB;
-            var elbow = new SKPoint(540 + side * 720, 1500 - side * 120);
-            var wrist = new SKPoint(540 + side * 170, 1080 + side * 30);
-            using var arm = Shapes.Capsule(elbow, wrist, 250, 150);
-            Draw.Shaded(canvas, arm, skin, 40, 0.14f, 0.1f);
-            var cuffEnd = new SKPoint(540 + side * 420, 1270 - side * 40);
-            using var sleevePath = Shapes.Capsule(elbow, cuffEnd, 290, 230);
-            Draw.Shaded(canvas, sleevePath, sleeve, 46, 0.2f, 0.12f);
-            using var hand = Shapes.Smooth(540 + side * 220, 1000 + side * 20, 540 + side * 40, 960, 540 - side * 70, 1020, 540 - side * 40, 1120, 540 + side * 90, 1170, 540 + side * 230, 1150);
-            Draw.Shaded(canvas, hand, skin, 24, 0.14f, 0.12f);
-            for (int f = 0; f < 3; f++)
-                Draw.Line(canvas, 540 - side * (10 + f * 24), 1000 + f * 40, 540 - side * (60 + f * 10), 1030 + f * 38, Palette.Alpha(Palette.Darker(skin, 0.3f), 0.7f), 5);
+            // His fingertips show beyond her hand, on the left.
+            using var finger = Shapes.Capsule(new SKPoint(540, 1080 + i * 44), new SKPoint(410, 1100 + i * 48), 40, 34);
+            Draw.Shaded(canvas, finger, skinB, 10, 0.16f, 0.1f);
         }
-        Draw.Circle(canvas, 470, 1040, 16, Palette.Gold);
-        Draw.Glow(canvas, 540, 1060, 300, Palette.Butter, 0.4f);
-        for (int i = 0; i < 6; i++)
-            Effects.Sparkle(canvas, 540 + rng.Range(-300, 300), 1060 + rng.Range(-260, 200), rng.Range(10, 24), Palette.Cream);
+        // Her hand on top, the fingers folded over his.
+        Palm(canvas, 500, 1200, 104, 82, -28, skinA);
+        for (int i = 0; i < 4; i++)
+        {
+            using var finger = Shapes.Capsule(new SKPoint(520 + i * 8, 1110 + i * 40), new SKPoint(680 - i * 6, 1080 + i * 46), 36, 30);
+            Draw.Shaded(canvas, finger, skinA, 9, 0.16f, 0.12f);
+            Draw.Ellipse(canvas, 676 - i * 6, 1080 + i * 46, 9, 7, Palette.Alpha(Palette.Lighter(Palette.Blush, 0.4f), 0.9f));
+        }
+        using (var thumb = Shapes.Capsule(new SKPoint(450, 1140), new SKPoint(560, 1060), 40, 32))
+            Draw.Shaded(canvas, thumb, skinA, 10, 0.16f, 0.12f);
+        // A thin ring on her finger and a few sparkles.
+        Draw.Line(canvas, 566, 1132, 572, 1168, Palette.Gold, 9);
+        Draw.Glow(canvas, 570, 1150, 60, Palette.Cream, 0.8f);
+        canvas.Restore();
+        for (int i = 0; i < 9; i++)
+            Effects.Sparkle(canvas, 560 + rng.Range(-360, 360), 1150 + rng.Range(-380, 300), rng.Range(10, 26), Palette.Cream);
+    }
+
+    private static void Arm(SKCanvas canvas, SKPoint elbow, SKPoint wrist, SKColor skin, SKColor sleeve, float width)
+    {
+        using var arm = Shapes.Capsule(elbow, wrist, width, width * 0.62f);
+        Draw.Shaded(canvas, arm, skin, width * 0.16f, 0.14f, 0.1f);
+        var cuff = new SKPoint(elbow.X + (wrist.X - elbow.X) * 0.55f, elbow.Y + (wrist.Y - elbow.Y) * 0.55f);
+        using var sleevePath = Shapes.Capsule(elbow, cuff, width * 1.25f, width * 1.05f);
+        Draw.Shaded(canvas, sleevePath, sleeve, width * 0.2f, 0.2f, 0.12f);
+        using var hem = Shapes.Capsule(new SKPoint(cuff.X + (elbow.X - cuff.X) * 0.08f, cuff.Y + (elbow.Y - cuff.Y) * 0.08f), cuff, width * 1.08f, width * 1.08f);
+        Draw.Fill(canvas, hem, Palette.Darker(sleeve, 0.12f));
+    }
+
+    private static void Palm(SKCanvas canvas, float x, float y, float rx, float ry, float degrees, SKColor skin)
+    {
+        using var palm = Shapes.Ellipse(0, 0, rx, ry);
+        palm.Transform(SKMatrix.Concat(SKMatrix.CreateTranslation(x, y), SKMatrix.CreateRotationDegrees(degrees)));
+        Draw.Shaded(canvas, palm, skin, 18, 0.14f, 0.12f);
     }
 }

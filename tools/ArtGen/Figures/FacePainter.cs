@@ -143,7 +143,7 @@ public static class FacePainter
         SKColor c = Palette.Darker(look.Hair, 0.2f);
         // The inner end (towards the nose) moves by BrowInner: up for worry, down for anger.
         float xi = x - side * w, xo = x + side * w;
-        using var brow = Shapes.Curve(xi, y + inner * 0.5f, x, y - 5, xo, y + 3);
+        using var brow = Shapes.Curve(xi, y + inner * 0.9f, x, y - 5 + inner * 0.2f, xo, y + 3);
         Draw.Stroke(canvas, brow, c, look.Female ? 6 : 9);
     }
 

@@ -207,9 +207,10 @@ public static class HairPainter
     {
         float cx = sk.Cx, cy = sk.HeadY, rx = sk.HeadRx, ry = sk.HeadRy;
         SKColor shade = Palette.Darker(colour, 0.22f), light = Palette.Lighter(colour, 0.35f);
-        using var crown = Shapes.Smooth(cx - rx * 1.04f, cy + ry * 0.1f, cx - rx * 1.1f, cy - ry * 0.55f, cx - rx * 0.6f, cy - ry * 1.05f, cx, cy - ry * 1.16f,
-            cx + rx * 0.6f, cy - ry * 1.05f, cx + rx * 1.1f, cy - ry * 0.55f, cx + rx * 1.04f, cy + ry * 0.1f, cx + rx * 0.7f, cy - ry * 0.55f, cx, cy - ry * 0.7f, cx - rx * 0.7f, cy - ry * 0.55f);
-        using var fringe = Fringe(sk, style);
+        using var crown = Crown(sk);
+        using var rawFringe = Fringe(sk, style);
+        using var skull = Shapes.Ellipse(cx, cy - ry * 0.16f, rx * 1.1f, ry * 1.0f);
+        using var fringe = Shapes.Intersect(rawFringe, skull);
         using var cap = Shapes.Union(crown, fringe);
         if (style == HairStyle.Messy)
         {
@@ -269,6 +270,8 @@ public static class HairPainter
             case HairStyle.SideBraid:
             {
                 float x0 = cx - rx * 0.9f, y0 = cy + ry * 0.35f, x1 = cx - sk.ShoulderHalf * 0.55f, y1 = sk.ShoulderY + 250;
+                using (var rope = Shapes.Curve(x0, y0 - 10, (x0 + x1) / 2 - 10, (y0 + y1) / 2, x1, y1))
+                    Draw.Stroke(canvas, rope, shade, 44);
                 for (int i = 0; i < 11; i++)
                 {
                     float t = i / 10f, x = x0 + (x1 - x0) * t, y = y0 + (y1 - y0) * t;
@@ -300,6 +303,19 @@ public static class HairPainter
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// The hair over the skull: a dome a little larger than the head, minus the face's window, ending at the temples.
+    /// </summary>
+    public static SKPath Crown(Skeleton sk)
+    {
+        float cx = sk.Cx, cy = sk.HeadY, rx = sk.HeadRx, ry = sk.HeadRy;
+        using var dome = Shapes.Ellipse(cx, cy - ry * 0.16f, rx * 1.1f, ry * 1.0f);
+        using var window = Shapes.Ellipse(cx, cy + ry * 0.38f, rx * 0.9f, ry * 1.0f);
+        using var above = Shapes.Rect(cx - rx * 2, cy - ry * 2, cx + rx * 2, cy + ry * 0.12f);
+        using var ring = Shapes.Minus(dome, window);
+        return Shapes.Intersect(ring, above);
     }
 
     /// <summary>A ring of pointed tufts around an ellipse's upper part; below <paramref name="clipBelow"/> nothing.</summary>

@@ -359,7 +359,13 @@ public static class OutfitPainter
         {
             using var stitch = Draw.StrokePaint(Palette.Alpha(Palette.Honey, 0.8f), 3);
             foreach (int side in new[] { -1, 1 })
-                canvas.DrawRect(new SKRect(cx + side * (open + 34) - 24, sk.ChestY - 10, cx + side * (open + 34) + 24, sk.ChestY + 40), stitch);
+            {
+                float px = cx + side * (open + 40);
+                using var flap = Shapes.Polygon(px - 28, sk.ChestY - 14, px + 28, sk.ChestY - 14, px + 28, sk.ChestY + 8, px, sk.ChestY + 18, px - 28, sk.ChestY + 8);
+                Draw.Fill(canvas, flap, Palette.Darker(c, 0.12f));
+                canvas.DrawPath(flap, stitch);
+                Draw.Circle(canvas, px, sk.ChestY + 6, 5, Palette.GoldDeep);
+            }
         }
         if (o.Layer == Layer.LeatherJacket)
         {
