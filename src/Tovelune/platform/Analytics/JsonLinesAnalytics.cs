@@ -22,8 +22,6 @@ public sealed class JsonLinesAnalytics(string filePath, IClock clock) : IAnalyti
 
     public string EventLevelEnd => "level_end";
 
-    public string FilePath => filePath;
-
     public void LogEvent(string name) => Append(name, null, null);
 
     public void LogEvent(string name, string parameterName, string parameterValue) => Append(name, parameterName, parameterValue);

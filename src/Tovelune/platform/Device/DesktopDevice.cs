@@ -50,7 +50,7 @@ public sealed class DesktopDevice(GameHost host, GameSettings settings, Func<Pro
     public void Quit() => host.Quit();
 
     /// <summary>How the system is asked to open an address.</summary>
-    public static ProcessStartInfo Opener(string url)
+    private static ProcessStartInfo Opener(string url)
     {
         if (OperatingSystem.IsWindows())
         {

@@ -34,5 +34,5 @@ public sealed class NotifySendNotifier(ILog log) : IDesktopNotifier
         }
     }
 
-    public static IReadOnlyList<string> Arguments(string title, string body) => ["--app-name", Constants.GameTitle, "--", title, body];
+    private static IReadOnlyList<string> Arguments(string title, string body) => ["--app-name", Constants.GameTitle, "--", title, body];
 }
