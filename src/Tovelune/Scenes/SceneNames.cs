@@ -5,9 +5,5 @@ public static class SceneNames
 {
     public const string Splash = "SplashScene";
     public const string Menu = "MenuScene";
-    public const string Story = "MainScene2";
-    public const string Wardrobe = "WardrobeScene";
-    public const string Gallery = "GalleryScene";
-    public const string Achieved = "AchievedScene";
     public const string Special = "SpecialScene";
 }

@@ -10,8 +10,6 @@ namespace Tovelune.Scenes;
 internal static class UiKit
 {
     public const string SplashBackground = "UI/splash";
-    public const string Logo = "UI/logo";
-    public const string Panel = "UI/panel";
     public const string DialogFrame = "UI/dialog_frame";
     public const string Button = "UI/button_primary";
     public const string ButtonSecondary = "UI/button_secondary";

@@ -15,14 +15,18 @@ public sealed class LanguageDialogTests
     [InlineData("")]
     public void A_code_outside_the_table_is_named_error(string code) => Assert.Equal("error", LanguageDialog.GetLocalizedName(code));
 
-    [Fact]
-    public void The_list_names_each_language_in_its_own_language_and_checks_the_saved_one()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(9, 0)]
+    [InlineData(-1, 0)]
+    public void The_list_names_each_language_in_its_own_language_and_checks_the_saved_one(int savedLocale, int checkedRow)
     {
-        using var start = OpenedFromSettings(locale: 2);
+        using var start = OpenedFromSettings(savedLocale);
 
         var rows = start.LanguageRows();
         Assert.Equal(OwnNames, rows.Select(row => row.LangNameView.Text));
-        Assert.Equal([false, false, true, false, false, false, false], rows.Select(row => row.CheckMarkView.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, OwnNames.Length).Select(row => row == checkedRow), rows.Select(row => row.CheckMarkView.ActiveSelf));
+        Assert.Equal(checkedRow, start.Record.Locale);
     }
 
     [Theory]

@@ -17,8 +17,6 @@ public sealed class ExitAlert : Component
 
     public Button CancelButton { get; set; } = null!;
 
-    public int ExitType => _exitType;
-
     protected override void Awake()
     {
         OkButton.OnClick.AddListener(OnOkButtonClick);

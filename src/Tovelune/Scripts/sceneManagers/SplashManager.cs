@@ -15,7 +15,7 @@ namespace Tovelune.SceneManagers;
 /// </summary>
 public sealed class SplashManager : Component
 {
-    /// <summary>Seconds from the end of the start-up steps to the start button.</summary>
+    /// <summary>Seconds from the start-up resuming (the texts ready) to the start button.</summary>
     public const float StartButtonDelay = 2.5f;
 
     private DTObject _dtObject = null!;
