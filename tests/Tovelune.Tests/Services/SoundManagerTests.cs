@@ -147,6 +147,27 @@ public sealed class SoundManagerTests : IDisposable
         Assert.True(_sound.MusicSource.IsPlaying);
     }
 
+    [Fact]
+    public void Scenes_that_carry_the_services_object_add_it_only_while_there_is_none()
+    {
+        using var game = new HeadlessGame(host =>
+        {
+            host.Scenes.Register("First", PersistentServices.AddTo);
+            host.Scenes.Register("Second", PersistentServices.AddTo);
+            host.Scenes.Load("First");
+        });
+        var sound = SoundManager.Instance;
+        var reminders = NotificationsManager.Instance;
+
+        game.LoadScene("Second");
+        game.LoadScene("First");
+
+        Assert.Single(game.Host.Scenes.Roots, root => root.Name == PersistentServices.ObjectName);
+        Assert.Same(sound, SoundManager.Instance);
+        Assert.Same(reminders, NotificationsManager.Instance);
+        Assert.Same(sound.GameObject, reminders.GameObject);
+    }
+
     private List<(string Clip, float Volume, bool Loop)> Voices() =>
         _game.Audio.Playing.Select(voice => (Path.GetFileNameWithoutExtension(voice.File), voice.Volume, voice.Loop)).ToList();
 }
