@@ -27,8 +27,7 @@ internal sealed unsafe class FrameTarget : IDisposable
         if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             Dispose();
-            _target = LoadRenderTexture(width, height);
-            SetTextureFilter(_target.Texture, TextureFilter.Point);
+            _target = LoadColorTarget(width, height);
         }
         BeginTextureMode(_target);
         // Straight-alpha blending for colour, but alpha accumulated towards opaque: the texture then stays opaque and
@@ -96,6 +95,26 @@ internal sealed unsafe class FrameTarget : IDisposable
             _target = default;
             HasFrame = false;
         }
+    }
+
+    /// <summary>A render texture without the depth buffer raylib's own would add: 2D drawing never tests depth.</summary>
+    private static RenderTexture2D LoadColorTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        SetTextureFilter(target.Texture, TextureFilter.Point);
+        return target;
     }
 
     private static byte[] BlackPixels(int count)
