@@ -32,7 +32,7 @@ public static class Sky
         for (int i = 0; i < clouds; i++)
         {
             float cx = area.Left + area.Width * rng.Range(0.05f, 0.95f);
-            float cy = area.Top + area.Height * rng.Range(0.12f, 0.7f);
+            float cy = area.Top + area.Height * rng.Range(0.08f, 0.42f);
             float w = rng.Range(220, 420);
             Cloud(canvas, rng, cx, cy, w, w * rng.Range(0.28f, 0.36f), mood);
         }

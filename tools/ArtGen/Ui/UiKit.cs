@@ -348,45 +348,72 @@ public static class UiKit
             Icons.Heart(c, x - 24, h * 0.44f - 24, 48, Palette.White);
     }
 
+    /// <summary>The game's emblem: a heart holding a crescent moon, circled by a ring of light (no lettering).</summary>
     private static void Logo(SKCanvas c, float w, float h)
     {
         float cx = w / 2, cy = h / 2;
-        Draw.Glow(c, cx, cy, h * 0.55f, Palette.Butter, 0.6f);
-        using var heart = Shapes.Heart(cx, cy + 10, h * 0.62f);
-        using var shader = Draw.Linear(new SKPoint(cx - h * 0.3f, cy - h * 0.3f), new SKPoint(cx + h * 0.3f, cy + h * 0.3f), [Palette.Blush, Rose, Palette.Berry]);
-        Draw.SoftShadow(c, heart, Palette.Alpha(Ink, 0.3f), 12, 8, 12);
+        Draw.Glow(c, cx, cy, h * 0.6f, Palette.Butter, 0.6f);
+        var ringBox = new SKRect(cx - w * 0.45f, cy + 20 - h * 0.13f, cx + w * 0.45f, cy + 20 + h * 0.13f);
+        using var ring = Draw.StrokePaint(Palette.Alpha(Palette.White, 0.75f), 6);
+        c.DrawArc(ringBox, 180, 180, false, ring);
+        using var heart = Shapes.Heart(cx, cy + 14, h * 0.8f);
+        using var shader = Draw.Linear(new SKPoint(cx - h * 0.4f, cy - h * 0.4f), new SKPoint(cx + h * 0.4f, cy + h * 0.4f), [Palette.Blush, Rose, Palette.Berry]);
+        Draw.SoftShadow(c, heart, Palette.Alpha(Ink, 0.3f), 14, 8, 14);
         Draw.Fill(c, heart, shader);
-        using var moon = Shapes.Circle(cx + 20, cy - 10, h * 0.17f);
-        using var bite = Shapes.Circle(cx + 20 + h * 0.08f, cy - 10 - h * 0.05f, h * 0.15f);
+        using var shine = Shapes.Ellipse(cx - h * 0.2f, cy - h * 0.14f, h * 0.09f, h * 0.05f);
+        Draw.Fill(c, shine, Palette.Alpha(Palette.White, 0.45f));
+        using var moon = Shapes.Circle(cx + 16, cy - 4, h * 0.22f);
+        using var bite = Shapes.Circle(cx + 16 + h * 0.1f, cy - 4 - h * 0.07f, h * 0.19f);
         using var crescent = Shapes.Minus(moon, bite);
         Draw.Fill(c, crescent, Palette.Butter);
+        c.DrawArc(ringBox, 0, 180, false, ring);
         var rng = new Rng("logo");
         for (int i = 0; i < 7; i++)
-            Effects.Sparkle(c, cx + rng.Range(-w * 0.42f, w * 0.42f), cy + rng.Range(-h * 0.4f, h * 0.4f), rng.Range(12, 26), Palette.Cream);
-        using var ring = Draw.StrokePaint(Palette.Alpha(Palette.White, 0.7f), 5);
-        c.DrawOval(cx, cy + 20, w * 0.44f, h * 0.12f, ring);
+            Effects.Sparkle(c, cx + rng.Range(-w * 0.42f, w * 0.42f), cy + rng.Range(-h * 0.42f, h * 0.42f), rng.Range(12, 26), Palette.Cream);
     }
 
     private static void Splash(SKCanvas c)
     {
-        PlaceCatalog.Paint(c, "scene_27");
-        Draw.Tint(c, PlaceCatalog.Area, Palette.Alpha(Palette.Night, 0.25f), SKBlendMode.SrcOver);
+        var area = PlaceCatalog.Area;
+        Draw.Blurred(c, 9, () =>
+        {
+            c.Save();
+            c.Scale(1.25f, 1.25f, 540, 900);
+            PlaceCatalog.Paint(c, "scene_27");
+            c.Restore();
+        });
+        using (var veil = Draw.Vertical(0, 1920, Palette.Alpha(Palette.Night, 0.15f), Palette.Alpha(Palette.Plum, 0.35f), Palette.Alpha(Palette.Night, 0.55f)))
+        using (var paint = new SKPaint { Shader = veil })
+            c.DrawRect(area, paint);
+        Draw.Glow(c, 540, 760, 700, Palette.Blush, 0.45f);
         c.Save();
-        c.Translate(140, 560);
+        c.Translate(540 - 500, 760 - 325);
+        c.Scale(1.25f);
         Logo(c, 800, 520);
         c.Restore();
-        Effects.Front(c, new Rng("splash"), Effect.Sparkles);
+        Effects.Front(c, new Rng("splash"), Effect.Sparkles | Effect.Hearts);
+        Mood.Dusk.Finish(c, area);
     }
 
     private static void MenuBackground(SKCanvas c)
     {
         var rng = new Rng("menu");
-        Sky.Paint(c, rng, PlaceCatalog.Area, Mood.Sunset, 0.5f, 0.42f, 5);
-        Outdoor.Skyline(c, rng, 0, 1080, 1250, 250, 650, Palette.Hex("#6A5A9A"), Mood.Dusk, 0.15f);
-        Outdoor.Skyline(c, rng, 0, 1080, 1320, 150, 420, Palette.Hex("#54487F"), Mood.Dusk, 0.25f);
-        Draw.VerticalRect(c, new SKRect(0, 1300, 1080, 1920), Palette.Hex("#54487F"), Palette.Hex("#3E3566"));
+        var area = PlaceCatalog.Area;
+        Sky.Paint(c, rng, area, Mood.Sunset, 0.5f, 0.4f, 5);
+        Outdoor.Skyline(c, rng, 0, 1080, 1180, 250, 600, Palette.Hex("#6A5A9A"), Mood.Dusk, 0.15f);
+        Outdoor.Skyline(c, rng, 0, 1080, 1240, 150, 420, Palette.Hex("#54487F"), Mood.Dusk, 0.25f);
+        // A river in front of the city mirrors the sunset and the lit windows.
+        Outdoor.Sea(c, rng, new SKRect(0, 1240, 1080, 1920), Mood.Dusk);
+        for (int i = 0; i < 16; i++)
+        {
+            float y = 1260 + i * 40, w = 60 + i * 16;
+            Draw.RoundRect(c, new SKRect(540 - w / 2 + rng.Range(-30, 30), y, 540 + w / 2 + rng.Range(-30, 30), y + 8), 4, Palette.Alpha(Mood.Sunset.Light, 0.55f));
+        }
+        Outdoor.Railing(c, 0, 1080, 1700, 1860, Palette.Hex("#2A2645"));
+        Outdoor.Lamp(c, 120, 1860, 520, Mood.Night);
+        Outdoor.Lamp(c, 960, 1860, 520, Mood.Night);
         Effects.Front(c, rng, Effect.Hearts | Effect.Sparkles);
-        Mood.Dusk.Finish(c, PlaceCatalog.Area);
+        Mood.Dusk.Finish(c, area);
     }
 
     private static void EpisodeButton(SKCanvas c, float s, bool locked)
@@ -537,8 +564,9 @@ public static class UiKit
             for (int i = 0; i < 14; i++)
                 Draw.Circle(c, rng.Range(0, s), rng.Range(0, s), rng.Range(1.5f, 3.5f), Palette.Alpha(Palette.Cream, 0.8f));
             c.Save();
-            c.Translate(s * 0.1f, s * 0.14f);
-            c.Scale(s * 0.8f / 800f);
+            c.Translate(s / 2, s / 2);
+            c.Scale(s * 1.2f / 800f);
+            c.Translate(-400, -270);
             Logo(c, 800, 520);
             c.Restore();
         });
