@@ -23,6 +23,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
 
     private readonly RaylibInput _input = new();
     private readonly FrameStatistics _work = new();
+    private readonly RedrawPolicy _redraw = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _framesDrawn;
     private double _firstFrameAt = -1;
@@ -62,25 +63,22 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             }
 
             var captureDue = options.ScreenshotPath is not null && !_screenshotTaken && frameStart >= options.ScreenshotAfterSeconds;
-            var repaint = window.TakeRepaintRequest() || frameStart - lastShown >= RepaintSeconds;
-            if (window.Minimized && !captureDue)
+            var repaintDue = window.TakeRepaintRequest() || frameStart - lastShown >= RepaintSeconds;
+            switch (_redraw.Decide(host.FrameChanged, resized, window.Minimized, captureDue, repaintDue))
             {
-                // Nothing to see: the picture is drawn again when the window comes back.
-            }
-            else if (_firstFrameAt < 0 || host.FrameChanged || resized || captureDue)
-            {
-                graphics.Render(frame);
-                _framesDrawn++;
-                lastShown = frameStart;
-            }
-            else if (repaint)
-            {
-                graphics.Present();
-                lastShown = frameStart;
-            }
-            if (_firstFrameAt < 0)
-            {
-                MarkFirstFrame();
+                case FrameAction.Render:
+                    graphics.Render(frame);
+                    _framesDrawn++;
+                    lastShown = frameStart;
+                    if (_firstFrameAt < 0)
+                    {
+                        MarkFirstFrame();
+                    }
+                    break;
+                case FrameAction.Present:
+                    graphics.Present();
+                    lastShown = frameStart;
+                    break;
             }
             if (captureDue)
             {

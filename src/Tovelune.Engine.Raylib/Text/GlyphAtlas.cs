@@ -203,8 +203,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private GlyphSlot Pack(ref GlyphInfo info)
     {
-        var width = info.Image.Data is null ? 0 : info.Image.Width;
-        var height = info.Image.Data is null ? 0 : info.Image.Height;
+        // The rasteriser gives one coverage byte a pixel; anything else (or nothing, for a space) is a glyph without ink.
+        var hasInk = info.Image.Data is not null && info.Image.Format == PixelFormat.UncompressedGrayscale;
+        var width = hasInk ? info.Image.Width : 0;
+        var height = hasInk ? info.Image.Height : 0;
         if (width == 0 || height == 0 || !_packer.TryPlace(width + Padding, height + Padding, out var x, out var y))
         {
             return new GlyphSlot(info.AdvanceX, info.OffsetX, info.OffsetY, 0, 0, 0, 0);
