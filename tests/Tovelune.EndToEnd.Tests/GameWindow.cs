@@ -4,9 +4,6 @@ using System.Globalization;
 using System.Numerics;
 using Tovelune.Engine.Rendering;
 
-// The windows share one display without a window manager, so they would overlap and photograph each other.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Tovelune.EndToEnd.Tests;
 
 /// <summary>
