@@ -39,4 +39,7 @@ public sealed record Painting(string Name, string Place, SKPoint Focus, float Zo
     public Effect Effects { get; init; }
     public SKColor Wash { get; init; } = SKColors.Transparent;
     public Mood Light { get; init; } = Mood.Golden;
+
+    /// <summary>Framing of a portrait: the head's centre on the canvas, the figure's scale and the head's tilt.</summary>
+    public (float X, float Y, float Scale, float Tilt) Framing { get; init; } = (540, 640, 2.1f, -4);
 }

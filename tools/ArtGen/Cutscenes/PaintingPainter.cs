@@ -30,7 +30,8 @@ public static class PaintingPainter
         switch (p.Composition)
         {
             case Composition.Portrait:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: -4), partnerOutfit, p.PartnerFace, 540, 640, 2.1f);
+                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: p.Framing.Tilt, HeadTurn: (540 - p.Framing.X) / 400f), partnerOutfit, p.PartnerFace,
+                    p.Framing.X, p.Framing.Y, p.Framing.Scale);
                 break;
             case Composition.PortraitPair:
             {

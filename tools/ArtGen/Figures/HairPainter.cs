@@ -214,7 +214,7 @@ public static class HairPainter
         using var cap = Shapes.Union(crown, fringe);
         if (style == HairStyle.Messy)
         {
-            using var spikes = Spikes(cx, cy - ry * 0.25f, rx * 1.1f, ry * 0.98f, 11, 36, -0.2f, 3.3f, cy - ry * 0.1f);
+            using var spikes = Spikes(cx, cy - ry * 0.25f, rx * 1.1f, ry * 0.98f, 11, 36, -0.2f, 3.3f, cy - ry * 0.5f);
             using var all = Shapes.Union(cap, spikes);
             Draw.Shaded(canvas, all, colour, 18, 0.2f, 0.1f);
         }
