@@ -18,7 +18,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
     // How often input is polled while waiting: a click shorter than a frame still lands between two polls.
     private const double PollSeconds = 0.004;
     // Shows the kept frame again now and then, in case the window system dropped the window's contents unannounced.
-    private const double RepaintSeconds = 1.0;
+    private const double RepaintSeconds = 2.0;
     private const double BenchmarkSeconds = 3.0;
 
     private readonly RaylibInput _input = new();
