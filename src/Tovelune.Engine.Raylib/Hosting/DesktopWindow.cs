@@ -34,12 +34,13 @@ internal sealed class DesktopWindow : IDisposable
             log.Error("Cannot open a window: there is no display. On a machine without a desktop, run the game under xvfb-run.");
             return null;
         }
-        // raylib's own information lines would drown the game's log; its warnings still show.
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        // raylib's own information lines would drown the game's log; its warnings go to it.
+        RaylibLog.Attach(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(Math.Max(width, MinWidth), Math.Max(height, MinHeight), Title);
         if (!IsWindowReady())
         {
+            RaylibLog.Detach();
             log.Error("Cannot open a window: OpenGL 3.3 is not available.");
             return null;
         }
@@ -70,7 +71,11 @@ internal sealed class DesktopWindow : IDisposable
         return repaint;
     }
 
-    public void Dispose() => CloseWindow();
+    public void Dispose()
+    {
+        CloseWindow();
+        RaylibLog.Detach();
+    }
 
     private static void SetIcon(string path)
     {
