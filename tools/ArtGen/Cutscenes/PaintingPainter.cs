@@ -51,10 +51,12 @@ public static class PaintingPainter
             case Composition.Lean:
                 Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 10, HeadTurn: 0.4f), partnerOutfit, p.PartnerFace, 400, 600, 1.75f);
                 Figure(canvas, heroLook, new Pose(HeadTilt: -16, HeadTurn: -0.3f), heroOutfit, p.HeroFace, 700, 900, 1.7f);
+                RestingHand(canvas, p.Partner.Look.Skin, 898, 1226, 2.0f);
                 break;
             case Composition.SideBySide:
                 Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 6, HeadTurn: 0.25f), partnerOutfit, p.PartnerFace, 330, 760, 1.35f);
                 Figure(canvas, heroLook, new Pose(HeadTilt: -7, HeadTurn: -0.25f), heroOutfit, p.HeroFace, 740, 860, 1.35f);
+                RestingHand(canvas, p.Partner.Look.Skin, 900, 1112, 1.65f);
                 break;
             case Composition.Trio:
             {
@@ -79,6 +81,28 @@ public static class PaintingPainter
     }
 
     private static SKColor PartnerSleeve(Outfit o) => o.Layer != Layer.None ? o.LayerColor : o.Dress != DressCut.None ? o.DressColor : o.TopColor;
+
+    /// <summary>
+    /// The partner's hand resting on the heroine's far shoulder (his arm is behind her back): palm and four fingers
+    /// curling over the front of the shoulder.
+    /// </summary>
+    private static void RestingHand(SKCanvas canvas, SKColor skin, float x, float y, float scale)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        using (var palm = Shapes.Ellipse(0, 0, 30, 24))
+        {
+            palm.Transform(SKMatrix.CreateRotationDegrees(-25));
+            Draw.Shaded(canvas, palm, skin, 7, 0.14f, 0.12f);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            using var finger = Shapes.Capsule(new SKPoint(-18 + i * 11, 6 + i * 2), new SKPoint(-30 + i * 9, 40 + i * 3), 12, 10);
+            Draw.Shaded(canvas, finger, skin, 3, 0.16f, 0.1f);
+        }
+        canvas.Restore();
+    }
 
     /// <summary>Places a figure so that its head centre lands on (x, headY), at the given scale.</summary>
     private static void Figure(SKCanvas canvas, Look look, Pose pose, Outfit outfit, Expression face, float x, float headY, float scale)

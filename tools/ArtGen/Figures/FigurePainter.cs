@@ -78,21 +78,20 @@ public static class FigurePainter
         Draw.Fill(canvas, inside, Palette.Alpha(Palette.Darker(look.Hair, 0.1f), 0.95f));
     }
 
+    /// <summary>
+    /// The neutral base outfit: a plain strapless one-piece from above the chest to the thighs. It starts low enough to
+    /// stay hidden under every top, strap and neckline of the wardrobe.
+    /// </summary>
     private static void BaseOutfit(SKCanvas canvas, Skeleton sk)
     {
         using var torso = Shapes.Grown(sk.Torso(), 3);
-        using var band = Shapes.Rect(0, sk.ShoulderY - 30, Skeleton.CanvasWidth, sk.CrotchY + (sk.Look.Female ? 64 : 96));
+        float top = sk.ShoulderY + (sk.Look.Female ? 74 : 60);
+        using var band = Shapes.Rect(0, top, Skeleton.CanvasWidth, sk.CrotchY + (sk.Look.Female ? 64 : 96));
         using var suit = Shapes.Intersect(torso, band);
-        // Sleeveless with a low scoop, so that it stays hidden under strappy tops and dresses.
-        using var keep = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.7f, 0, sk.Cx + sk.ShoulderHalf * 0.7f, Skeleton.CanvasHeight);
-        using var vest = Shapes.Intersect(suit, keep);
-        using var neck = Shapes.Ellipse(sk.Cx, sk.NeckBottom + 10, sk.NeckHalf + 52, 64);
-        using var shaped = Shapes.Minus(vest, neck);
-        Draw.Shaded(canvas, shaped, sk.Look.BaseOutfit, 18, 0.16f, 0.14f);
-        foreach (int side in new[] { -1, 1 })
-            Draw.Line(canvas, sk.Cx + side * (sk.NeckHalf + 40), sk.ShoulderY - 2, sk.Cx + side * (sk.NeckHalf + 46), sk.ShoulderY + 50, sk.Look.BaseOutfit, 22);
+        Draw.Shaded(canvas, suit, sk.Look.BaseOutfit, 18, 0.16f, 0.14f);
         using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(sk.Look.BaseOutfit, 0.25f), 0.6f), 4);
         canvas.DrawLine(sk.Cx - sk.WaistHalf, sk.WaistY, sk.Cx + sk.WaistHalf, sk.WaistY, seam);
+        Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(sk.Look.BaseOutfit, 0.12f), 0.8f));
     }
 
     public static void Outfit(SKCanvas canvas, Skeleton sk, Outfit outfit) => OutfitPainter.Paint(canvas, sk, outfit);

@@ -260,7 +260,7 @@ public static class OutfitPainter
         using var keep = Shapes.Rect(cx - sk.ShoulderHalf * 0.78f, 0, cx + sk.ShoulderHalf * 0.78f, Skeleton.CanvasHeight);
         using var trimmed = Shapes.Intersect(bodice, keep);
         using var neckCut = o.Dress == DressCut.Evening
-            ? Shapes.Polygon(cx - sk.NeckHalf - 30, top - 10, cx + sk.NeckHalf + 30, top - 10, cx, sk.ChestY + 30)
+            ? Shapes.Polygon(cx - sk.NeckHalf - 30, top - 10, cx + sk.NeckHalf + 30, top - 10, cx, sk.ShoulderY + 76)
             : Shapes.Ellipse(cx, top, sk.NeckHalf + 34, 34);
         using var shaped = Shapes.Minus(trimmed, neckCut);
         Garment(canvas, shaped, o.DressColor, 14);

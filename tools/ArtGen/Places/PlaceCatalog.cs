@@ -246,6 +246,24 @@ public static class PlaceCatalog
         Draw.Rect(c, new SKRect(700, 1600, 1060, 1640), Palette.Hex("#2F2C52"));
         Outdoor.Bench(c, 240, 1780, 340, mood);
         Furniture.Plant(c, rng, 560, 1700, 140, Palette.Coral, mood);
+        // A picnic blanket with a lantern, and a telescope pointed at the moon.
+        using (var blanket = Shapes.Polygon(300, 1560, 760, 1540, 860, 1700, 220, 1730))
+            Draw.Fill(c, blanket, Palette.Hex("#B84A6E"));
+        using (var check = Draw.StrokePaint(Palette.Alpha(Palette.Cream, 0.5f), 10))
+            for (int i = 1; i < 5; i++)
+            {
+                c.DrawLine(300 - i * 16 + i * 92, 1556 - i * 4, 220 + i * 128, 1728 - i * 6, check);
+                c.DrawLine(300 - i * 16, 1560 + i * 34, 760 + i * 20, 1540 + i * 32, check);
+            }
+        Draw.Glow(c, 700, 1560, 200, Palette.Butter, 0.8f);
+        Draw.RoundRect(c, new SKRect(676, 1500, 724, 1580), 10, Palette.Hex("#F5D58A"));
+        Draw.Rect(c, new SKRect(670, 1490, 730, 1504), Palette.Ink);
+        Draw.Rect(c, new SKRect(670, 1576, 730, 1588), Palette.Ink);
+        Draw.Line(c, 930, 1700, 880, 1500, Palette.InkSoft, 10);
+        Draw.Line(c, 930, 1700, 990, 1500, Palette.InkSoft, 10);
+        Draw.Line(c, 930, 1700, 935, 1480, Palette.InkSoft, 10);
+        using (var tube = Shapes.Capsule(new SKPoint(880, 1500), new SKPoint(1010, 1380), 46, 34))
+            Draw.Shaded(c, tube, Palette.Hex("#C9A24F"), 12);
         mood.Finish(c, Area);
     }
 
@@ -546,6 +564,19 @@ public static class PlaceCatalog
         for (int i = 0; i < 14; i++)
             Draw.Rect(c, new SKRect(i * 80, 1160, i * 80 + 40, 1200), Palette.Ink);
         Outdoor.Bench(c, 820, 1620, 360, mood);
+        // A vending machine and a suitcase waiting by a pillar.
+        using (var machine = Shapes.RoundRect(40, 1180, 280, 1640, 16))
+            Draw.Shaded(c, machine, mood.Lit(Palette.Hex("#E87A90")), 22);
+        Draw.RoundRect(c, new SKRect(64, 1210, 256, 1460), 10, Palette.Alpha(Palette.Cream, 0.9f));
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 4; col++)
+                Draw.RoundRect(c, new SKRect(78 + col * 44, 1228 + row * 76, 110 + col * 44, 1290 + row * 76), 8, mood.Lit(rng.Pick([Palette.Teal, Palette.Honey, Palette.Coral, Palette.Mint])));
+        Draw.RoundRect(c, new SKRect(90, 1500, 230, 1560), 8, Palette.Ink);
+        Draw.Rect(c, new SKRect(500, 1160, 560, 1900), mood.Lit(Palette.Stone));
+        using (var suitcase = Shapes.RoundRect(600, 1680, 760, 1880, 20))
+            Draw.Shaded(c, suitcase, mood.Lit(Palette.Teal), 18);
+        Draw.RoundRect(c, new SKRect(650, 1640, 710, 1690), 10, Palette.Ink);
+        Draw.Rect(c, new SKRect(600, 1760, 760, 1776), Palette.Alpha(Palette.Cream, 0.7f));
         Furniture.Clock(c, 540, 560, 60, Palette.Ink, mood);
         Draw.Rect(c, new SKRect(536, 460, 544, 500), Palette.Ink);
         mood.Finish(c, Area);

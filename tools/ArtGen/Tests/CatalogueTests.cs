@@ -71,6 +71,14 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void The_heroine_wardrobe_follows_the_table_order()
+    {
+        // The wardrobe icons and the stage take clothes and hair by table position, so the painted order must match.
+        Assert.Equal(GamePaths.Clothes, Cast.HeroClothes.Select(c => c.Name));
+        Assert.Equal(GamePaths.Hair, Cast.HeroHair.Select(h => h.Name));
+    }
+
+    [Fact]
     public void Every_character_has_the_faces_and_outfits_the_story_needs()
     {
         var byActor = Cast.All.ToDictionary(c => c.Actor);
