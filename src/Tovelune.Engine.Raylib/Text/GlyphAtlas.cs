@@ -74,6 +74,12 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return width;
     }
 
+    /// <summary>The coverage the atlas holds at a pixel: what the texture shows there once uploaded.</summary>
+    public byte CoverageAt(int x, int y) => _pixels[(y * _pixelsWidth + x) * 2 + 1];
+
+    /// <summary>The atlas's size in pixels; it grows as glyphs are added.</summary>
+    public (int Width, int Height) Size => (_pixelsWidth, _pixelsHeight);
+
     /// <summary>The texture with every glyph required so far; uploads what changed. Needs the window.</summary>
     public Texture2D Texture()
     {
