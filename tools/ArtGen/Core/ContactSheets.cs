@@ -12,6 +12,7 @@ public static class ContactSheets
         Sheet(assets, output, "cutscenes", ["CutscenesThumb/", "SpecCutscenes/sp", "ImCutscenes/im"], 270, 480, 10, f => f.StartsWith("CutscenesThumb/", StringComparison.Ordinal) || f.EndsWith("t.png", StringComparison.Ordinal));
         Sheet(assets, output, "props", ["Props/", "Ads/", "Effects/"], 256, 256, 6);
         Sheet(assets, output, "interface", ["UI/"], 200, 200, 12);
+        NineSlices(assets, output);
         Grid(output, "characters", Figures.ActorPictures.ContactStacks().Select(s => (IReadOnlyList<string>)s.Select(f => Path.Combine(assets, f)).ToList()).ToList(), 225, 400, 10);
     }
 
@@ -49,6 +50,32 @@ public static class ContactSheets
             }
         });
         File.WriteAllBytes(Path.Combine(output, name + ".png"), Png.Encode(sheet));
+    }
+
+    /// <summary>Every nine-slice picture drawn stretched (wider and taller than itself) to show how its borders hold.</summary>
+    private static void NineSlices(string assets, string output)
+    {
+        var slices = PictureFolders.Files(assets).Where(f => f.EndsWith(".slice.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        if (slices.Count == 0)
+            return;
+        const int cellW = 760, cellH = 300, pad = 10;
+        using var sheet = Png.Render(2 * (cellW + pad) + pad, (slices.Count + 1) / 2 * (cellH + pad) + pad, canvas =>
+        {
+            canvas.Clear(new SKColor(90, 90, 104));
+            for (int i = 0; i < slices.Count; i++)
+            {
+                string json = File.ReadAllText(Path.Combine(assets, slices[i]));
+                var border = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(json)
+                    ?? throw new InvalidDataException(slices[i] + " holds no borders");
+                using var bitmap = Png.Decode(Path.Combine(assets, slices[i].Replace(".slice.json", ".png", StringComparison.Ordinal)));
+                using var image = SKImage.FromBitmap(bitmap);
+                var centre = new SKRectI(border["left"], border["top"], bitmap.Width - border["right"], bitmap.Height - border["bottom"]);
+                float x = pad + (i % 2) * (cellW + pad), y = pad + (i / 2) * (cellH + pad);
+                float w = MathF.Min(cellW, bitmap.Width * 1.8f), h = MathF.Min(cellH, bitmap.Height * 1.5f);
+                canvas.DrawImageNinePatch(image, centre, new SKRect(x, y, x + w, y + h), SKFilterMode.Linear);
+            }
+        });
+        File.WriteAllBytes(Path.Combine(output, "interface-nine-slices.png"), Png.Encode(sheet));
     }
 
     private static void Checker(SKCanvas canvas, SKRect cell)

@@ -30,40 +30,40 @@ public static class PaintingPainter
         switch (p.Composition)
         {
             case Composition.Portrait:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: p.Framing.Tilt, HeadTurn: (540 - p.Framing.X) / 400f), partnerOutfit, p.PartnerFace,
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: p.Framing.Tilt, HeadTurn: (540 - p.Framing.X) / 400f), partnerOutfit, p.PartnerFace,
                     p.Framing.X, p.Framing.Y, p.Framing.Scale);
                 break;
             case Composition.PortraitPair:
             {
                 var other = p.Third ?? Cast.Julius;
-                Figure(canvas, other.Look, new Pose(HeadTilt: 6, HeadTurn: 0.3f), other.Outfits[0], Expression.Numbered[1], 330, 700, 1.55f);
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: -5, HeadTurn: -0.3f), partnerOutfit, p.PartnerFace, 760, 640, 1.6f);
+                Figure(canvas, p.Light, other.Look, new Pose(HeadTilt: 6, HeadTurn: 0.3f), other.Outfits[0], Expression.Numbered[1], 330, 700, 1.55f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: -5, HeadTurn: -0.3f), partnerOutfit, p.PartnerFace, 760, 640, 1.6f);
                 break;
             }
             case Composition.Facing:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 5, HeadTurn: 0.7f), partnerOutfit, p.PartnerFace with { LookX = 0.8f }, 300, 700, 1.6f);
-                Figure(canvas, heroLook, new Pose(HeadTilt: -6, HeadTurn: -0.7f), heroOutfit, p.HeroFace with { LookX = -0.8f }, 790, 800, 1.6f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 5, HeadTurn: 0.7f), partnerOutfit, p.PartnerFace with { LookX = 0.8f }, 300, 700, 1.6f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -6, HeadTurn: -0.7f), heroOutfit, p.HeroFace with { LookX = -0.8f }, 790, 800, 1.6f);
                 break;
             case Composition.Close:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 14, HeadTurn: 0.8f), partnerOutfit, p.PartnerFace, 390, 690, 1.95f);
-                Figure(canvas, heroLook, new Pose(HeadTilt: -12, HeadTurn: -0.8f), heroOutfit, p.HeroFace, 720, 780, 1.95f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 14, HeadTurn: 0.8f), partnerOutfit, p.PartnerFace, 390, 690, 1.95f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -12, HeadTurn: -0.8f), heroOutfit, p.HeroFace, 720, 780, 1.95f);
                 break;
             case Composition.Lean:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 10, HeadTurn: 0.4f), partnerOutfit, p.PartnerFace, 400, 600, 1.75f);
-                Figure(canvas, heroLook, new Pose(HeadTilt: -16, HeadTurn: -0.3f), heroOutfit, p.HeroFace, 700, 900, 1.7f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 10, HeadTurn: 0.4f), partnerOutfit, p.PartnerFace, 400, 600, 1.75f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -16, HeadTurn: -0.3f), heroOutfit, p.HeroFace, 700, 900, 1.7f);
                 RestingHand(canvas, p.Partner.Look.Skin, 898, 1226, 2.0f);
                 break;
             case Composition.SideBySide:
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: 6, HeadTurn: 0.25f), partnerOutfit, p.PartnerFace, 330, 760, 1.35f);
-                Figure(canvas, heroLook, new Pose(HeadTilt: -7, HeadTurn: -0.25f), heroOutfit, p.HeroFace, 740, 860, 1.35f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 6, HeadTurn: 0.25f), partnerOutfit, p.PartnerFace, 330, 760, 1.35f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -7, HeadTurn: -0.25f), heroOutfit, p.HeroFace, 740, 860, 1.35f);
                 RestingHand(canvas, p.Partner.Look.Skin, 900, 1112, 1.65f);
                 break;
             case Composition.Trio:
             {
                 var other = p.Third ?? Cast.Julius;
-                Figure(canvas, other.Look, new Pose(HeadTilt: 5, HeadTurn: 0.3f), other.Outfits[1], Expression.Numbered[2], 220, 820, 1.15f);
-                Figure(canvas, p.Partner.Look, new Pose(HeadTilt: -5, HeadTurn: -0.3f), partnerOutfit, p.PartnerFace, 880, 800, 1.15f);
-                Figure(canvas, heroLook, new Pose(HeadTilt: 3), heroOutfit, p.HeroFace, 550, 900, 1.2f);
+                Figure(canvas, p.Light, other.Look, new Pose(HeadTilt: 5, HeadTurn: 0.3f), other.Outfits[1], Expression.Numbered[2], 220, 820, 1.15f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: -5, HeadTurn: -0.3f), partnerOutfit, p.PartnerFace, 880, 800, 1.15f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: 3), heroOutfit, p.HeroFace, 550, 900, 1.2f);
                 break;
             }
             case Composition.HoodedBack:
@@ -105,7 +105,7 @@ public static class PaintingPainter
     }
 
     /// <summary>Places a figure so that its head centre lands on (x, headY), at the given scale.</summary>
-    private static void Figure(SKCanvas canvas, Look look, Pose pose, Outfit outfit, Expression face, float x, float headY, float scale)
+    private static void Figure(SKCanvas canvas, Mood light, Look look, Pose pose, Outfit outfit, Expression face, float x, float headY, float scale)
     {
         var sk = new Skeleton(look, pose);
         canvas.Save();
@@ -114,7 +114,17 @@ public static class PaintingPainter
         canvas.Translate(-sk.Cx, -sk.HeadY);
         using (var shadow = sk.Silhouette(4))
             Draw.SoftShadow(canvas, shadow, Palette.Alpha(Palette.Night, 0.25f), 18, 16, 10);
+        // The figure is painted in its own layer and then lit like the place: dimmed towards the mood's shadow colour,
+        // with a soft rim of the mood's light on the side the light comes from.
+        canvas.SaveLayer();
         FigurePainter.Whole(canvas, sk, outfit, face);
+        var bounds = new SKRect(0, 0, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using (var dim = new SKPaint { Color = Palette.Alpha(light.Shadow, light.Dim * 0.7f), BlendMode = SKBlendMode.SrcATop })
+            canvas.DrawRect(bounds, dim);
+        using (var rim = Draw.Horizontal(sk.Cx - sk.ShoulderHalf * 1.1f, sk.Cx, Palette.Alpha(light.Light, 0.28f), light.Light.WithAlpha(0)))
+        using (var paint = new SKPaint { Shader = rim, BlendMode = SKBlendMode.SrcATop })
+            canvas.DrawRect(bounds, paint);
+        canvas.Restore();
         canvas.Restore();
     }
 

@@ -303,10 +303,21 @@ public static class PlaceCatalog
         Draw.Ellipse(c, room.Back.MidX, b - 300, 90, 16, mood.Lit(Palette.StoneDark));
         Draw.Line(c, room.Back.MidX + 40, b - 300, room.Back.MidX + 40, b - 380, Palette.StoneDark, 10);
         Draw.Line(c, room.Back.MidX + 40, b - 380, room.Back.MidX, b - 380, Palette.StoneDark, 10);
-        for (int i = 0; i < 3; i++)
-            Draw.Circle(c, room.Back.Left + 80 + i * 70, b - 310, 20, mood.Lit(Palette.InkSoft));
-        using (var pot = Shapes.RoundRect(room.Back.Left + 100, b - 400, room.Back.Left + 220, b - 320, 16))
-            Draw.Shaded(c, pot, mood.Lit(Palette.Coral), 10);
+        // The hob: two flat burners, a pot with its lid on one of them.
+        float hob = room.Back.Left + 60;
+        Draw.RoundRect(c, new SKRect(hob - 10, b - 316, hob + 230, b - 300), 6, mood.Lit(Palette.InkSoft));
+        Draw.Ellipse(c, hob + 170, b - 312, 36, 7, mood.Lit(Palette.Ink));
+        using (var pot = Shapes.RoundRect(hob + 20, b - 400, hob + 140, b - 314, 14))
+            Draw.Shaded(c, pot, mood.Lit(Palette.Coral), 12);
+        Draw.RoundRect(c, new SKRect(hob + 10, b - 408, hob + 150, b - 394), 7, mood.Lit(Palette.Darker(Palette.Coral, 0.15f)));
+        Draw.Circle(c, hob + 80, b - 414, 9, mood.Lit(Palette.Ink));
+        Draw.RoundRect(c, new SKRect(hob - 4, b - 380, hob + 22, b - 368), 5, mood.Lit(Palette.Ink));
+        Draw.RoundRect(c, new SKRect(hob + 138, b - 380, hob + 164, b - 368), 5, mood.Lit(Palette.Ink));
+        for (int i = -1; i <= 1; i++)
+        {
+            using var steam = Shapes.Curve(hob + 80 + i * 26, b - 424, hob + 92 + i * 26, b - 460, hob + 72 + i * 26, b - 496);
+            Draw.Stroke(c, steam, Palette.Alpha(Palette.White, 0.6f), 6);
+        }
         using (var fridge = Shapes.RoundRect(room.Back.Right - 10, b - 720, room.Back.Right + 150, b + 30, 20))
             Draw.Shaded(c, fridge, mood.Lit(Palette.Cream), 24);
         Draw.Rect(c, new SKRect(room.Back.Right + 20, b - 420, room.Back.Right + 30, b - 300), Palette.StoneDark);

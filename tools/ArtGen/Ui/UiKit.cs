@@ -54,11 +54,9 @@ public static class UiKit
             Icons.Gem(c, 18, 18, 60);
         });
         yield return Pic("price_badge", 200, 80, c => Pill(c, 200, 80, Palette.GemDeep, Palette.Navy, true), new(38, 36, 38, 40));
-        yield return Pic("option_bought", 480, 150, c =>
-        {
-            Pill(c, 480, 150, Palette.Mint, Palette.Leaf, false);
-            Icons.Check(c, 382, 34, 76, Palette.Forest);
-        }, new(70, 60, 110, 70));
+        // The bought option is the green pill; the game sets "check_mark" beside its text (a check inside a nine-slice
+        // would stretch with a two-line answer).
+        yield return Pic("option_bought", 480, 150, c => Pill(c, 480, 150, Palette.Mint, Palette.Leaf, false), new(70, 60, 70, 70));
         yield return Pic("sympathy_bar_back", 200, 60, c => Pill(c, 200, 60, Palette.Alpha(Palette.Night, 0.5f), Palette.Alpha(Palette.White, 0.5f), false), new(30, 28, 30, 30));
         yield return Pic("sympathy_bar_fill", 200, 60, c => Pill(c, 200, 60, Rose, Palette.Berry, true), new(30, 28, 30, 30));
         yield return Pic("sympathy_minus", 96, 96, c =>
@@ -533,13 +531,16 @@ public static class UiKit
         Draw.SoftShadow(c, body, Palette.Alpha(Ink, 0.3f), 8, 0, 8);
         using var shader = Draw.Horizontal(0, w, Palette.Lighter(Palette.Lilac, 0.3f), Palette.Lighter(Palette.Blush, 0.3f));
         Draw.Fill(c, body, shader);
+        // Clouds and sparkles only in the corners, which the nine-slice never stretches.
         Draw.Clipped(c, body, () =>
         {
             var rng = new Rng("bonus-row");
-            for (int i = 0; i < 5; i++)
-                Sky.Cloud(c, rng, rng.Range(0, w), h * rng.Range(0.3f, 0.9f), rng.Range(180, 280), 70, Mood.Morning);
-            for (int i = 0; i < 8; i++)
-                Effects.Sparkle(c, rng.Range(40, w - 40), rng.Range(30, h - 40), rng.Range(8, 16), Palette.White);
+            Sky.Cloud(c, rng, 40, h * 0.82f, 200, 70, Mood.Morning);
+            Sky.Cloud(c, rng, w - 40, h * 0.86f, 220, 74, Mood.Morning);
+            Sky.Cloud(c, rng, w - 70, h * 0.18f, 150, 50, Mood.Morning);
+            Effects.Sparkle(c, 70, 50, 14, Palette.White);
+            Effects.Sparkle(c, w - 100, 60, 10, Palette.White);
+            Effects.Sparkle(c, 100, h - 70, 9, Palette.White);
         });
         Draw.Stroke(c, body, Palette.White, 6);
     }
