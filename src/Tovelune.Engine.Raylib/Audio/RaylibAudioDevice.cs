@@ -27,6 +27,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     /// </summary>
     public static IAudioDevice Open(ILog log)
     {
+        AlsaMessages.Silence();
         InitAudioDevice();
         if (IsAudioDeviceReady())
         {
