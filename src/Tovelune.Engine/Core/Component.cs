@@ -19,10 +19,11 @@ public abstract class Component
 
     public RectTransform Transform => GameObject.Transform;
 
-    /// <summary>The running host. Valid from <see cref="Awake"/> on.</summary>
-    /// <exception cref="InvalidOperationException">The object is not attached to a running host.</exception>
-    public GameHost Host => GameObject.Host ?? throw new InvalidOperationException(
-        $"'{GetType().Name}' on '{GameObject.Name}' is not attached to a running host yet; use it from Awake on.");
+    /// <summary>The running host. Valid from <see cref="Awake"/> until the object is destroyed.</summary>
+    /// <exception cref="InvalidOperationException">The object is not attached to a running host, or was destroyed.</exception>
+    public GameHost Host => GameObject.Host ?? throw new InvalidOperationException(GameObject.IsDestroyed
+        ? $"'{GetType().Name}' on '{GameObject.Name}' was destroyed; it can no longer start routines or use the host."
+        : $"'{GetType().Name}' on '{GameObject.Name}' is not attached to a running host yet; use it from Awake on.");
 
     internal LifecycleState State { get; set; }
 
@@ -79,7 +80,10 @@ public abstract class Component
     {
     }
 
-    /// <summary>Starts a frame routine; it runs up to its first wait at once, then resumes on later frames.</summary>
+    /// <summary>
+    /// Starts a frame routine; it runs up to its first wait at once, then resumes on later frames. On a hidden object
+    /// nothing runs: the routine comes back cancelled and a warning is logged.
+    /// </summary>
     public Routine StartRoutine(IEnumerator routine) => Host.Routines.Start(this, routine);
 
     /// <summary>Stops a routine started by this component; stopping a finished one does nothing.</summary>

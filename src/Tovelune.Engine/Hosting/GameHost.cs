@@ -31,7 +31,7 @@ public sealed class GameHost
         Services = services;
         Time = new FrameTime();
         MainThread = new MainThreadContext(ReportError);
-        Routines = new RoutineScheduler(Time, ReportError);
+        Routines = new RoutineScheduler(Time, ReportError, message => Log.Warning(message));
         Lifecycle = new Lifecycle(this, ReportError);
         Scenes = new SceneManager(this);
         Resources = new ResourceStore(services.Graphics, services.Audio, services.Log, services.AssetsFolder, () => Scenes.Roots);

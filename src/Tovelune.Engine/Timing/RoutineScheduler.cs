@@ -4,7 +4,7 @@ using Tovelune.Engine.Core;
 namespace Tovelune.Engine.Timing;
 
 /// <summary>Runs frame routines and delayed calls at their points of the frame.</summary>
-internal sealed class RoutineScheduler(FrameTime time, Action<Exception, string> reportError)
+internal sealed class RoutineScheduler(FrameTime time, Action<Exception, string> reportError, Action<string> reportWarning)
 {
     private readonly List<Routine> _routines = new();
     private readonly List<DelayedCall> _calls = new();
@@ -15,6 +15,13 @@ internal sealed class RoutineScheduler(FrameTime time, Action<Exception, string>
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
+        if (!owner.GameObject.ActiveInHierarchy)
+        {
+            // Hiding an object ends its routines, so one started while hidden would run against that rule.
+            routine.Stop();
+            reportWarning($"A routine of {owner.GetType().Name} on hidden '{owner.GameObject.Path}' was not started; show the object first.");
+            return routine;
+        }
         Advance(routine);
         if (routine.State == ScheduleState.Pending)
         {

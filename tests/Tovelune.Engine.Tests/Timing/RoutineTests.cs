@@ -173,6 +173,20 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(ScheduleState.Pending, other.State);
     }
 
+    [Fact]
+    public void A_routine_started_on_a_hidden_object_does_not_run_and_says_why()
+    {
+        var ticks = 0;
+        _game.Find("Runner").SetActive(false);
+
+        var routine = Runner.StartRoutine(Ticking(() => ticks++));
+        _game.Find("Runner").SetActive(true);
+        _game.RunFrames(3);
+
+        Assert.Equal((0, ScheduleState.Cancelled), (ticks, routine.State));
+        Assert.Single(_game.LogLines.Lines, line => line.Contains("WARNING A routine of Probe on hidden 'Runner' was not started"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

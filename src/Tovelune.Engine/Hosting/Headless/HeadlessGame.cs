@@ -201,6 +201,10 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        if (SynchronizationContext.Current == Host.MainThread)
+        {
+            SynchronizationContext.SetSynchronizationContext(null);
+        }
         _log.Dispose();
         if (_ownsDataFolder)
         {
