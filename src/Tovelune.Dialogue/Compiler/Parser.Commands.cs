@@ -35,21 +35,13 @@ internal sealed partial class Parser
     /// <summary>The index of the '>>' that closes a command, skipping quoted strings and braces; -1 if none.</summary>
     private static int FindClose(string content, int from)
     {
-        var quoted = false;
         var depth = 0;
         for (var i = from; i < content.Length; i++)
         {
             var c = content[i];
-            if (quoted)
+            if (c == '"')
             {
-                if (c == '\\')
-                    i++;
-                else if (c == '"')
-                    quoted = false;
-            }
-            else if (c == '"')
-            {
-                quoted = true;
+                i = SkipQuoted(content, i);
             }
             else if (c == '{')
             {
@@ -232,28 +224,37 @@ internal sealed partial class Parser
     /// <summary>The index of the '}' matching the '{' at <paramref name="open"/>, skipping quoted strings; -1 if none.</summary>
     private static int FindBraceClose(string text, int open)
     {
-        var quoted = false;
         for (var i = open + 1; i < text.Length; i++)
         {
-            var c = text[i];
-            if (quoted)
+            if (text[i] == '"')
             {
-                if (c == '\\')
-                    i++;
-                else if (c == '"')
-                    quoted = false;
+                i = SkipQuoted(text, i);
             }
-            else if (c == '"')
-            {
-                quoted = true;
-            }
-            else if (c == '}')
+            else if (text[i] == '}')
             {
                 return i;
             }
         }
 
         return -1;
+    }
+
+    /// <summary>The index of the '"' that closes the string opened at <paramref name="open"/> (escapes skipped), or the text's end.</summary>
+    private static int SkipQuoted(string text, int open)
+    {
+        for (var i = open + 1; i < text.Length; i++)
+        {
+            if (text[i] == '\\')
+            {
+                i++;
+            }
+            else if (text[i] == '"')
+            {
+                return i;
+            }
+        }
+
+        return text.Length;
     }
 
     internal static bool IsCommandName(string name) =>

@@ -15,22 +15,14 @@ internal sealed partial class Parser
         var tagStart = -1;
         ExpressionSyntax? condition = null;
         var open = -1;
-        var quoted = false;
         for (var i = start; i < content.Length; i++)
         {
             var c = content[i];
             if (open >= 0)
             {
-                if (quoted)
+                if (c == '"')
                 {
-                    if (c == '\\')
-                        i++;
-                    else if (c == '"')
-                        quoted = false;
-                }
-                else if (c == '"')
-                {
-                    quoted = true;
+                    i = SkipQuoted(content, i);
                 }
                 else if (c == '}')
                 {
