@@ -79,19 +79,31 @@ public static class FigurePainter
     }
 
     /// <summary>
-    /// The neutral base outfit: a plain strapless one-piece from above the chest to the thighs. It starts low enough to
-    /// stay hidden under every top, strap and neckline of the wardrobe.
+    /// The neutral base outfit, which the "no clothes layer" state shows: for women a plain strapless one-piece from
+    /// above the chest to the thighs, for men a sleeveless undershirt and shorts. Both start low enough (or are cut
+    /// narrow enough) to stay hidden under every top, strap and neckline of their wardrobes.
     /// </summary>
     private static void BaseOutfit(SKCanvas canvas, Skeleton sk)
     {
+        bool female = sk.Look.Female;
+        SKColor colour = sk.Look.BaseOutfit;
         using var torso = Shapes.Grown(sk.Torso(), 3);
-        float top = sk.ShoulderY + (sk.Look.Female ? 74 : 60);
-        using var band = Shapes.Rect(0, top, Skeleton.CanvasWidth, sk.CrotchY + (sk.Look.Female ? 64 : 96));
+        float top = female ? sk.ShoulderY + 74 : sk.ShoulderY - 30;
+        using var band = Shapes.Rect(0, top, Skeleton.CanvasWidth, sk.CrotchY + (female ? 64 : 96));
         using var suit = Shapes.Intersect(torso, band);
-        Draw.Shaded(canvas, suit, sk.Look.BaseOutfit, 18, 0.16f, 0.14f);
-        using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(sk.Look.BaseOutfit, 0.25f), 0.6f), 4);
+        using var keep = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.7f, 0, sk.Cx + sk.ShoulderHalf * 0.7f, Skeleton.CanvasHeight);
+        using var hips = Shapes.Rect(0, sk.WaistY - 40, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using var narrow = Shapes.Union(keep, hips);
+        using var cut = female ? new SKPath(suit) : Shapes.Intersect(suit, narrow);
+        using var neck = Shapes.Ellipse(sk.Cx, sk.NeckBottom + 4, sk.NeckHalf + 26, 34);
+        using var shaped = female ? new SKPath(cut) : Shapes.Minus(cut, neck);
+        Draw.Shaded(canvas, shaped, colour, 18, 0.16f, 0.14f);
+        using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(colour, 0.25f), 0.6f), 4);
         canvas.DrawLine(sk.Cx - sk.WaistHalf, sk.WaistY, sk.Cx + sk.WaistHalf, sk.WaistY, seam);
-        Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(sk.Look.BaseOutfit, 0.12f), 0.8f));
+        if (female)
+            Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(colour, 0.12f), 0.8f));
+        else
+            canvas.DrawLine(sk.Cx, sk.WaistY + 20, sk.Cx, sk.CrotchY, seam);
     }
 
     public static void Outfit(SKCanvas canvas, Skeleton sk, Outfit outfit) => OutfitPainter.Paint(canvas, sk, outfit);

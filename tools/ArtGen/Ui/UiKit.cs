@@ -144,7 +144,7 @@ public static class UiKit
                 FigurePainter.Body(c, sk, withHair: false);
                 FigurePainter.Face(c, sk, Expression.Numbered[1], hairOnOwnLayer: true);
                 FigurePainter.Hair(c, sk, colour, style);
-            }, 0.3f, 0.5f));
+            }, 0.26f, 0.38f));
         }
         for (int k = 1; k <= PerkIcons.Count; k++)
         {
