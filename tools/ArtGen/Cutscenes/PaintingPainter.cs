@@ -45,8 +45,8 @@ public static class PaintingPainter
                 Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -6, HeadTurn: -0.7f), heroOutfit, p.HeroFace with { LookX = -0.8f }, 790, 800, 1.6f);
                 break;
             case Composition.Close:
-                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 14, HeadTurn: 0.8f), partnerOutfit, p.PartnerFace, 390, 690, 1.95f);
-                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -12, HeadTurn: -0.8f), heroOutfit, p.HeroFace, 720, 780, 1.95f);
+                Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 12, HeadTurn: 0.8f), partnerOutfit, p.PartnerFace, 350, 660, 1.78f);
+                Figure(canvas, p.Light, heroLook, new Pose(HeadTilt: -12, HeadTurn: -0.8f), heroOutfit, p.HeroFace, 735, 800, 1.74f);
                 break;
             case Composition.Lean:
                 Figure(canvas, p.Light, p.Partner.Look, new Pose(HeadTilt: 10, HeadTurn: 0.4f), partnerOutfit, p.PartnerFace, 400, 600, 1.75f);
@@ -71,7 +71,7 @@ public static class PaintingPainter
                 Back(canvas, heroLook, heroOutfit, 720, 900, 1.45f, hood: Palette.Hex("#B7A6DB"));
                 break;
             case Composition.Hands:
-                Hands(canvas, p.Partner.Look.Skin, PartnerSleeve(partnerOutfit), heroLook.Skin, PartnerSleeve(heroOutfit), rng);
+                Hands(canvas, heroLook.Skin, PartnerSleeve(heroOutfit), p.Partner.Look.Skin, PartnerSleeve(partnerOutfit), rng);
                 break;
         }
         Effects.Front(canvas, rng, p.Effects);
@@ -181,32 +181,32 @@ public static class PaintingPainter
     }
 
     /// <summary>Two hands holding each other, large, the arms coming in from the lower corners.</summary>
-    private static void Hands(SKCanvas canvas, SKColor skinA, SKColor sleeveA, SKColor skinB, SKColor sleeveB, Rng rng)
+    private static void Hands(SKCanvas canvas, SKColor herSkin, SKColor herSleeve, SKColor hisSkin, SKColor hisSleeve, Rng rng)
     {
         Draw.Glow(canvas, 560, 1150, 520, Palette.Butter, 0.45f);
         // The partner's hand lies underneath, hers on top; the arms come in from the lower corners.
-        Arm(canvas, new SKPoint(1260, 1980), new SKPoint(660, 1200), skinB, sleeveB, 250);
-        Arm(canvas, new SKPoint(-180, 1900), new SKPoint(450, 1260), skinA, sleeveA, 220);
+        Arm(canvas, new SKPoint(1260, 1980), new SKPoint(660, 1200), hisSkin, hisSleeve, 250);
+        Arm(canvas, new SKPoint(-180, 1900), new SKPoint(450, 1260), herSkin, herSleeve, 220);
         // The hands are drawn larger than the arms' design size, around the point where they meet.
         canvas.Save();
         canvas.Scale(1.45f, 1.45f, 560, 1170);
-        Palm(canvas, 600, 1150, 118, 92, 24, skinB);
+        Palm(canvas, 600, 1150, 118, 92, 24, hisSkin);
         for (int i = 0; i < 4; i++)
         {
             // His fingertips show beyond her hand, on the left.
             using var finger = Shapes.Capsule(new SKPoint(540, 1080 + i * 44), new SKPoint(410, 1100 + i * 48), 40, 34);
-            Draw.Shaded(canvas, finger, skinB, 10, 0.16f, 0.1f);
+            Draw.Shaded(canvas, finger, hisSkin, 10, 0.16f, 0.1f);
         }
         // Her hand on top, the fingers folded over his.
-        Palm(canvas, 500, 1200, 104, 82, -28, skinA);
+        Palm(canvas, 500, 1200, 104, 82, -28, herSkin);
         for (int i = 0; i < 4; i++)
         {
             using var finger = Shapes.Capsule(new SKPoint(520 + i * 8, 1110 + i * 40), new SKPoint(680 - i * 6, 1080 + i * 46), 36, 30);
-            Draw.Shaded(canvas, finger, skinA, 9, 0.16f, 0.12f);
+            Draw.Shaded(canvas, finger, herSkin, 9, 0.16f, 0.12f);
             Draw.Ellipse(canvas, 676 - i * 6, 1080 + i * 46, 9, 7, Palette.Alpha(Palette.Lighter(Palette.Blush, 0.4f), 0.9f));
         }
         using (var thumb = Shapes.Capsule(new SKPoint(450, 1140), new SKPoint(560, 1060), 40, 32))
-            Draw.Shaded(canvas, thumb, skinA, 10, 0.16f, 0.12f);
+            Draw.Shaded(canvas, thumb, herSkin, 10, 0.16f, 0.12f);
         // A thin ring on her finger and a few sparkles.
         Draw.Line(canvas, 566, 1132, 572, 1168, Palette.Gold, 9);
         Draw.Glow(canvas, 570, 1150, 60, Palette.Cream, 0.8f);
