@@ -9,7 +9,11 @@ public static class ContactSheets
     {
         Directory.CreateDirectory(output);
         Sheet(assets, output, "backgrounds", ["Environments/"], 270, 480, 6);
-        Sheet(assets, output, "cutscenes", ["CutscenesThumb/", "SpecCutscenes/sp", "ImCutscenes/im"], 270, 480, 10, f => f.StartsWith("CutscenesThumb/", StringComparison.Ordinal) || f.EndsWith("t.png", StringComparison.Ordinal));
+        // Cutscene thumbnails in the order of the tables, so that each row of hair variants reads dark, blond, pink, red.
+        var thumbnails = Catalogue.GamePaths.All()
+            .Where(p => p.StartsWith("CutscenesThumb/", StringComparison.Ordinal) || (p.StartsWith("SpecCutscenes/", StringComparison.Ordinal) || p.StartsWith("ImCutscenes/", StringComparison.Ordinal)) && p.EndsWith('t'))
+            .Select(p => (IReadOnlyList<string>)[Path.Combine(assets, p + ".png")]).ToList();
+        Grid(output, "cutscenes", thumbnails, 270, 480, 8);
         Sheet(assets, output, "props", ["Props/", "Ads/", "Effects/"], 256, 256, 6);
         Sheet(assets, output, "interface", ["UI/"], 200, 200, 12);
         NineSlices(assets, output);
