@@ -25,6 +25,7 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     private readonly FontFamily? _bold;
     private readonly Dictionary<(FontFamily Family, int EmPixels), GlyphAtlas> _atlases = new();
     private long _frame;
+    private float _canvasScale = 0.5f;
 
     /// <param name="fontsFolder">The folder holding the font files.</param>
     /// <param name="log">Where a missing or unreadable font file is reported (text then uses the faces that loaded).</param>
@@ -36,7 +37,20 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     }
 
     /// <summary>Window pixels per canvas unit; the graphics device sets it whenever the window's size changes.</summary>
-    public float CanvasScale { get; set; } = 0.5f;
+    public float CanvasScale
+    {
+        get => _canvasScale;
+        set
+        {
+            if (value != _canvasScale)
+            {
+                _canvasScale = value;
+                Version++;
+            }
+        }
+    }
+
+    public int Version { get; private set; }
 
     public float MeasureWidth(string font, ReadOnlySpan<char> text, float size)
     {

@@ -8,4 +8,10 @@ public interface IFontMetrics
 
     /// <summary>The distance between two baselines at <paramref name="size"/>.</summary>
     float LineHeight(string font, float size);
+
+    /// <summary>
+    /// Changes whenever measurements may come out differently (glyphs are measured at the window's pixel size, so a
+    /// resize changes them); text laid out under another version is laid out again.
+    /// </summary>
+    int Version { get; }
 }

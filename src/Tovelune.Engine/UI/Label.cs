@@ -8,7 +8,7 @@ public sealed class Label : Graphic, ILayoutElement
 {
     private string _text = "";
     private List<string>? _lines;
-    private (string Text, string Font, float Size, float Width, bool Wrap) _laidOut;
+    private (string Text, string Font, float Size, float Width, bool Wrap, int Metrics) _laidOut;
 
     public Label()
     {
@@ -85,7 +85,7 @@ public sealed class Label : Graphic, ILayoutElement
 
     private List<string> Layout(IFontMetrics fonts, float width)
     {
-        var key = (_text, Font, FontSize, width, Wrap);
+        var key = (_text, Font, FontSize, width, Wrap, fonts.Version);
         if (_lines is null || _laidOut != key)
         {
             _lines = Wrap ? TextLayout.Wrap(_text, width, fonts, Font, FontSize) : [.. _text.Split('\n')];

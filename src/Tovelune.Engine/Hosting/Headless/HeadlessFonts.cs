@@ -20,4 +20,6 @@ public sealed class HeadlessFonts : IFontMetrics
     }
 
     public float LineHeight(string font, float size) => size * 1.25f;
+
+    public int Version => 0;
 }
