@@ -2,36 +2,92 @@ using System.Diagnostics;
 
 namespace Tovelune.EndToEnd.Tests;
 
-/// <summary>The X display the end-to-end tests drive, through xdotool and ImageMagick's import.</summary>
-internal static class Display
+/// <summary>
+/// An X display for one game window: a private Xvfb server when Xvfb is installed, so no other window (another test
+/// project's, or another game's) can overlap, click or photograph it; otherwise the session's own display.
+/// </summary>
+internal sealed class Display : IDisposable
 {
+    private readonly Process? _server;
+
+    private Display(string name, Process? server)
+    {
+        Name = name;
+        _server = server;
+    }
+
     /// <summary>Why the tests cannot run here, or null when they can.</summary>
     public static string? MissingReason { get; } = FindMissing();
 
-    public static string Run(string tool, params string[] args)
+    /// <summary>The display's name, such as ":99".</summary>
+    public string Name { get; }
+
+    public static Display Open()
+    {
+        if (!OnPath("Xvfb"))
+        {
+            return new Display(Environment.GetEnvironmentVariable("DISPLAY")!, server: null);
+        }
+        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        // Xvfb writes the number it took once it accepts connections.
+        var number = server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)).GetAwaiter().GetResult();
+        if (string.IsNullOrWhiteSpace(number))
+        {
+            server.Kill();
+            throw new InvalidOperationException("Xvfb started but named no display.");
+        }
+        return new Display(":" + number.Trim(), server);
+    }
+
+    /// <summary>Runs an X tool (xdotool, import) on this display and returns what it printed.</summary>
+    public string Run(string tool, params string[] args) => RunTool(tool, args, Name);
+
+    /// <summary>Runs a tool that needs no display.</summary>
+    public static string RunTool(string tool, string[] args, string? display = null)
     {
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{tool} did not start.");
+        var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
-        var errors = process.StandardError.ReadToEnd();
         if (!process.WaitForExit(30_000) || process.ExitCode != 0)
         {
-            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({(process.HasExited ? process.ExitCode : -1)}): {errors}");
+            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({(process.HasExited ? process.ExitCode : -1)}): {errors.Result}");
         }
         return output;
     }
 
+    public void Dispose()
+    {
+        if (_server is { HasExited: false })
+        {
+            _server.Kill();
+            _server.WaitForExit(5_000);
+        }
+        _server?.Dispose();
+    }
+
     private static string? FindMissing()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!OnPath("Xvfb") && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            return "No display (DISPLAY is not set): run the tests under xvfb-run to drive the real window.";
+            return "No display: install Xvfb (Debian: apt-get install xvfb) or run the tests in a desktop session.";
         }
-        foreach (var tool in new[] { "xdotool", "import" })
+        foreach (var tool in new[] { "xdotool", "import", "convert", "identify" })
         {
             if (!OnPath(tool))
             {

@@ -17,10 +17,13 @@ internal sealed class GameWindow : IDisposable
     private readonly string _dataFolder;
     private string? _windowId;
 
-    private GameWindow(Process process, string dataFolder)
+    private readonly Display _display;
+
+    private GameWindow(Process process, string dataFolder, Display display)
     {
         _process = process;
         _dataFolder = dataFolder;
+        _display = display;
     }
 
     public string DataFolder => _dataFolder;
@@ -31,13 +34,24 @@ internal sealed class GameWindow : IDisposable
     {
         var dataFolder = Directory.CreateTempSubdirectory("tovelune-e2e-").FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Tovelune.dll");
+        var display = Display.Open();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
         foreach (var arg in new[] { "exec", program, "--data-dir", dataFolder, "--window", "540x960" }.Concat(extraArgs))
         {
             start.ArgumentList.Add(arg);
         }
-        var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        var window = new GameWindow(process, dataFolder);
+        Process process;
+        try
+        {
+            process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        }
+        catch
+        {
+            display.Dispose();
+            throw;
+        }
+        var window = new GameWindow(process, dataFolder, display);
         process.OutputDataReceived += (_, e) => window.Collect(e.Data);
         process.ErrorDataReceived += (_, e) => window.Collect(e.Data);
         process.BeginOutputReadLine();
@@ -70,24 +84,24 @@ internal sealed class GameWindow : IDisposable
     {
         var (x, y) = ToWindow(canvasPoint);
         var id = WindowId();
-        Display.Run("xdotool", "mousemove", "--window", id, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        _display.Run("xdotool", "mousemove", "--window", id, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         Thread.Sleep(100);
-        Display.Run("xdotool", "mousedown", "1");
+        _display.Run("xdotool", "mousedown", "1");
         Thread.Sleep(120);
-        Display.Run("xdotool", "mouseup", "1");
+        _display.Run("xdotool", "mouseup", "1");
     }
 
     /// <summary>Types text into whatever has the keyboard, as a player's keystrokes.</summary>
     public void Type(string text)
     {
-        Display.Run("xdotool", "type", "--delay", "80", text);
+        _display.Run("xdotool", "type", "--delay", "80", text);
     }
 
     /// <summary>A PNG of the window's contents, read into pixels.</summary>
     public PixelImage Screenshot(string name)
     {
         var file = Path.Combine(_dataFolder, name + ".png");
-        Display.Run("import", "-window", WindowId(), file);
+        _display.Run("import", "-window", WindowId(), file);
         return Png.Read(file);
     }
 
@@ -101,7 +115,7 @@ internal sealed class GameWindow : IDisposable
 
     public (int Width, int Height) WindowSize()
     {
-        var output = Display.Run("xdotool", "getwindowgeometry", "--shell", WindowId());
+        var output = _display.Run("xdotool", "getwindowgeometry", "--shell", WindowId());
         int Value(string key) => int.Parse(output.Split('\n').First(line => line.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..], CultureInfo.InvariantCulture);
         return (Value("WIDTH"), Value("HEIGHT"));
     }
@@ -119,6 +133,7 @@ internal sealed class GameWindow : IDisposable
         finally
         {
             _process.Dispose();
+            _display.Dispose();
             try
             {
                 Directory.Delete(_dataFolder, recursive: true);
@@ -130,7 +145,7 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private string WindowId() => _windowId ??= Display.Run("xdotool", "search", "--sync", "--pid",
+    private string WindowId() => _windowId ??= _display.Run("xdotool", "search", "--sync", "--pid",
         _process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
 
     private void Collect(string? line)

@@ -8,11 +8,11 @@ internal static class Png
 {
     public static PixelImage Read(string file)
     {
-        var size = Display.Run("identify", "-format", "%w %h", file).Split(' ');
+        var size = Display.RunTool("identify", ["-format", "%w %h", file]).Split(' ');
         var width = int.Parse(size[0], CultureInfo.InvariantCulture);
         var height = int.Parse(size[1], CultureInfo.InvariantCulture);
         var raw = Path.ChangeExtension(file, ".rgba");
-        Display.Run("convert", file, "-depth", "8", "rgba:" + raw);
+        Display.RunTool("convert", [file, "-depth", "8", "rgba:" + raw]);
         return new PixelImage(width, height, File.ReadAllBytes(raw));
     }
 
