@@ -10,7 +10,7 @@ namespace Tovelune.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component, IResourceUser
 {
-    private readonly List<(int Voice, float Scale)> _oneShots = new();
+    private readonly List<(int Voice, float Scale, AudioClip Clip)> _oneShots = new();
     private float _volume = 1f;
     private bool _mute;
     private int _voice;
@@ -82,7 +82,7 @@ public sealed class AudioSource : Component, IResourceUser
             return;
         }
         _oneShots.RemoveAll(shot => !Device.IsPlaying(shot.Voice));
-        _oneShots.Add((Device.Play(clip.NativeId, EffectiveVolume * volumeScale, loop: false), volumeScale));
+        _oneShots.Add((Device.Play(clip.NativeId, EffectiveVolume * volumeScale, loop: false), volumeScale, clip));
     }
 
     public void CollectResources(ICollection<Texture> textures, ICollection<AudioClip> clips)
@@ -90,6 +90,14 @@ public sealed class AudioSource : Component, IResourceUser
         if (Clip is not null)
         {
             clips.Add(Clip);
+        }
+        // A one-shot still sounding holds its clip too: freeing it would cut the sound off.
+        foreach (var shot in _oneShots)
+        {
+            if (Device.IsPlaying(shot.Voice))
+            {
+                clips.Add(shot.Clip);
+            }
         }
     }
 

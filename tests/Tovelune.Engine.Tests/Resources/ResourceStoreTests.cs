@@ -172,6 +172,22 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Contains(_game.Audio.LiveClips.Values, clip => clip.File.EndsWith("unused.wav"));
     }
 
+    [Fact]
+    public void A_one_shot_still_sounding_keeps_its_clip_until_it_ends()
+    {
+        _assets.Sound("Sounds/sigh", 1f);
+        var sigh = Store.LoadClip("Sounds/sigh")!;
+        _game.Find("Canvas").AddComponent<AudioSource>().PlayOneShot(sigh);
+        _game.RunFrames(1);
+
+        Store.UnloadUnused();
+        Assert.Contains(_game.Audio.Playing, voice => voice.File.EndsWith("sigh.wav", StringComparison.Ordinal));
+
+        _game.RunSeconds(1.1f);
+        Store.UnloadUnused();
+        Assert.DoesNotContain(_game.Audio.LiveClips.Values, clip => clip.File.EndsWith("sigh.wav", StringComparison.Ordinal));
+    }
+
     private string[] PictureFilesOnTheDevice() =>
         _game.Graphics.LiveTextures.Values.Where(file => file.EndsWith(".png")).Select(Path.GetFileName).Order().ToArray()!;
 }

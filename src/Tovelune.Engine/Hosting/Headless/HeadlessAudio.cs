@@ -30,7 +30,18 @@ public sealed class HeadlessAudio : IAudioDevice
         return new ClipInfo(id, length);
     }
 
-    public void ReleaseClip(int nativeId) => _clips.Remove(nativeId);
+    /// <summary>Frees a clip; its voices stop, as they do on a real device.</summary>
+    public void ReleaseClip(int nativeId)
+    {
+        _clips.Remove(nativeId);
+        foreach (var (id, voice) in _voices.ToArray())
+        {
+            if (voice.Clip == nativeId)
+            {
+                _voices.Remove(id);
+            }
+        }
+    }
 
     public int Play(int clipId, float volume, bool loop)
     {
