@@ -49,6 +49,9 @@ public sealed class GameObject
 
     internal bool KeptAcrossScenes { get; set; }
 
+    /// <summary>Set while the end-of-frame destroy runs the object's last steps; it takes nothing new then.</summary>
+    internal bool TearingDown { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active and every ancestor active.</summary>
@@ -58,8 +61,13 @@ public sealed class GameObject
 
     public GameObject GetChild(int index) => _children[index];
 
+    /// <exception cref="InvalidOperationException">The object is being destroyed (asked from its last steps).</exception>
     public T AddComponent<T>() where T : Component, new()
     {
+        if (TearingDown)
+        {
+            throw new InvalidOperationException($"'{Name}' is being destroyed; it takes no new components.");
+        }
         var component = new T();
         component.Attach(this);
         _components.Add(component);
@@ -146,7 +154,9 @@ public sealed class GameObject
     /// Moves the object under <paramref name="parent"/> (null: a root of the current scene) at the end of its children,
     /// or at <paramref name="index"/>. Attaching to a live parent brings the object to life.
     /// </summary>
-    /// <exception cref="InvalidOperationException">The parent is the object itself or one of its descendants, or destroyed.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The parent is the object itself or one of its descendants, or destroyed; or the object lives and the parent does not.
+    /// </exception>
     public void SetParent(GameObject? parent, int? index = null)
     {
         if (parent is not null)
@@ -158,9 +168,16 @@ public sealed class GameObject
                     throw new InvalidOperationException($"'{Name}' cannot be put under itself or its own descendant '{parent.Name}'.");
                 }
             }
-            if (parent.IsDestroyed)
+            if (parent.IsDestroyed || parent.TearingDown)
             {
-                throw new InvalidOperationException($"'{Name}' cannot be put under the destroyed object '{parent.Name}'.");
+                throw new InvalidOperationException(
+                    $"'{Name}' cannot be put under '{parent.Name}', which {(parent.IsDestroyed ? "is destroyed" : "is being destroyed")}.");
+            }
+            if (Host is not null && parent.Host is null)
+            {
+                // The object would go on taking steps while out of every scene.
+                throw new InvalidOperationException(
+                    $"'{Name}' lives in the running game and cannot be put under '{parent.Name}', which does not; attach '{parent.Name}' first.");
             }
         }
         var wasActive = ActiveInHierarchy;

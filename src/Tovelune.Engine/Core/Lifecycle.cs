@@ -139,11 +139,12 @@ internal sealed class Lifecycle(Hosting.GameHost host, Action<Exception, string>
 
     private void TearDown(GameObject target)
     {
-        foreach (var child in target.Children)
+        target.TearingDown = true;
+        foreach (var child in target.Children.ToArray())
         {
             TearDown(child);
         }
-        foreach (var component in target.Components)
+        foreach (var component in target.Components.ToArray())
         {
             if (component.OnEnableCalled)
             {

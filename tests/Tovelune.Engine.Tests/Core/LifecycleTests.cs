@@ -193,6 +193,40 @@ public sealed class LifecycleTests
         Assert.True(game.LogLines.Contains("Unhandled error in Update of Faulty on 'Broken'"));
     }
 
+    [Fact]
+    public void Last_steps_that_add_to_a_dying_object_are_refused_and_nothing_of_it_lives_on()
+    {
+        var errors = new List<Exception>();
+        using var game = Stage.Open(scene => scene.AddRoot("Dying").AddComponent<Clinger>(), new HeadlessOptions { ThrowOnErrors = false });
+        game.Host.UnhandledError += (error, _) => errors.Add(error);
+        var journal = Journal.Of(game.Host);
+
+        game.Find("Dying").Destroy();
+        game.RunFrames(3);
+
+        var error = Assert.IsType<InvalidOperationException>(Assert.Single(errors));
+        Assert.Contains("is being destroyed", error.Message);
+        Assert.DoesNotContain(journal.Since(0), entry => entry.StartsWith("Late", StringComparison.Ordinal));
+        Assert.Empty(game.Host.Scenes.Roots);
+    }
+
+    [Fact]
+    public void A_live_object_cannot_be_put_under_one_that_does_not_live()
+    {
+        using var game = Stage.Open(scene => scene.AddRoot("Canvas").AddChild("Row").AddComponent<Probe>());
+        var detached = new GameObject("Detached");
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.Find("Row").SetParent(detached));
+
+        Assert.Contains("attach 'Detached' first", error.Message);
+        Assert.Same(game.Find("Canvas"), game.Find("Row").Parent);
+    }
+
+    private sealed class Clinger : Component
+    {
+        protected internal override void OnDestroy() => GameObject.AddChild("Late").AddComponent<Probe>();
+    }
+
     private sealed class LookUp : Component
     {
         public Probe? FoundInAwake { get; private set; }
