@@ -52,11 +52,16 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
     public void DeliverDue()
     {
         var now = _clock.ToFileTime(_clock.UtcNow);
-        var due = _state.Scheduled.Where(stored => stored.Due <= now).ToList();
-        if (due.Count == 0)
+        // Called every frame: the common case (nothing due) must not allocate, so the lambdas live in another method.
+        if (AnyDue(now))
         {
-            return;
+            DeliverDueAt(now);
         }
+    }
+
+    private void DeliverDueAt(long now)
+    {
+        var due = _state.Scheduled.Where(stored => stored.Due <= now).ToList();
         _state.Scheduled.RemoveAll(stored => stored.Due <= now);
         Write();
         foreach (var stored in due)
@@ -65,6 +70,18 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
             _notifier.Show(notification.Title, notification.Body);
             Delivered?.Invoke(notification);
         }
+    }
+
+    private bool AnyDue(long now)
+    {
+        foreach (var stored in _state.Scheduled)
+        {
+            if (stored.Due <= now)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private LocalNotification ToNotification(StoredNotification stored) =>
