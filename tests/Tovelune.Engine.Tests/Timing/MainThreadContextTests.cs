@@ -73,28 +73,50 @@ public sealed class MainThreadContextTests : IDisposable
         Assert.Equal(["Posted first", "Canvas Update", "Posted second", "Canvas Update"], journal.Since(mark));
     }
 
-    [Fact]
-    public void An_await_in_a_click_handler_resumes_on_the_main_thread_within_a_frame()
+    /// <remarks>
+    /// Whether the await posts its continuation depends on whether the work is still running when the await checks
+    /// it; a gate makes each case certain instead of leaving it to the thread pool.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_await_in_a_click_handler_resumes_on_the_main_thread_within_a_frame(bool workDoneBeforeTheAwait)
     {
         var mainThread = Environment.CurrentManagedThreadId;
+        using var release = new ManualResetEventSlim();
         int? workerThread = null;
-        (int Thread, bool OnMainThread)? resumed = null;
+        (int Thread, bool OnMainThread, long Frame)? resumed = null;
         var clickedFrame = 0L;
         _game.Find("Fetch").GetComponent<Button>()!.OnClick.AddListener(async () =>
         {
             clickedFrame = _game.Host.Time.FrameCount;
-            workerThread = await Task.Run(() => Environment.CurrentManagedThreadId);
-            resumed = (Environment.CurrentManagedThreadId, _game.Host.MainThread.IsMainThread);
+            var work = Task.Run(() =>
+            {
+                release.Wait();
+                return Environment.CurrentManagedThreadId;
+            });
+            if (workDoneBeforeTheAwait)
+            {
+                release.Set();
+                Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(10)), "the work never finished");
+            }
+            workerThread = await work;
+            resumed = (Environment.CurrentManagedThreadId, _game.Host.MainThread.IsMainThread, _game.Host.Time.FrameCount);
         });
 
         _game.Click("Fetch");
-        Assert.True(SpinWait.SpinUntil(() => _game.Host.MainThread.PendingCount > 0, TimeSpan.FromSeconds(10)), "the await never came back");
-        Assert.Null(resumed);
-        _game.RunFrames(1);
+        if (!workDoneBeforeTheAwait)
+        {
+            Assert.Null(resumed);
+            release.Set();
+            Assert.True(SpinWait.SpinUntil(() => _game.Host.MainThread.PendingCount > 0, TimeSpan.FromSeconds(10)), "the await never came back");
+            Assert.Null(resumed);
+            _game.RunFrames(1);
+        }
 
         Assert.NotEqual(mainThread, workerThread);
-        Assert.Equal((mainThread, true), resumed);
-        Assert.True(_game.Host.Time.FrameCount > clickedFrame);
+        var expectedFrame = workDoneBeforeTheAwait ? clickedFrame : clickedFrame + 1;
+        Assert.Equal((mainThread, true, expectedFrame), resumed);
     }
 
     [Fact]
