@@ -3,6 +3,7 @@ using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
+using Tovelune.Ui;
 
 namespace Tovelune.Tests.Services;
 
@@ -60,13 +61,16 @@ public sealed class NotificationsManagerTests : IDisposable
         }
 
         using var second = StartGame(startUtc: new DateTime(2026, 6, 5, 9, 0, 0, DateTimeKind.Utc));
-        var toasts = new List<string>();
-        PlatformServices.Of(second.Host).Notifications.Delivered += notification => toasts.Add(notification.Body);
         _ = NotificationsManager.Instance;
+        second.RunFrames(1);
+        var toast = second.Find("ReminderToast").GetComponent<ReminderToast>()!;
+        Assert.Equal(("Tovelune", "come back"), (toast.TitleView.Text, toast.BodyView.Text));
+        Assert.True(toast.IsShowing);
+        toast.Dismiss();
         second.RunFrames(3);
 
         Assert.Equal([("Tovelune", "come back")], _desktop.Shown);
-        Assert.Equal(["come back"], toasts);
+        Assert.False(toast.IsShowing);
         Assert.Empty(Manager(second).Scheduled);
     }
 
@@ -98,16 +102,44 @@ public sealed class NotificationsManagerTests : IDisposable
         Assert.Equal(0, notifications.Scheduled);
     }
 
-    [Fact]
-    public void An_unreadable_reminders_file_is_logged_and_the_game_goes_on()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("null")]
+    [InlineData("""{ "channels": [], "scheduled": null }""")]
+    [InlineData("""{ "channels": [], "scheduled": [ { "body": "no title", "due": 1 } ] }""")]
+    [InlineData("""{ "channels": [], "scheduled": [ { "title": "Tovelune", "body": "x", "due": "soon" } ] }""")]
+    public void A_damaged_reminders_file_is_kept_aside_with_a_log_line_and_the_game_goes_on(string damaged)
     {
-        File.WriteAllText(Path.Combine(_dataFolder, DesktopNotificationManager.FileName), "{ broken");
+        var file = Path.Combine(_dataFolder, DesktopNotificationManager.FileName);
+        File.WriteAllText(file, damaged);
         using var game = StartGame();
 
         NotificationsManager.Instance.CreateNotification("Tovelune", "fresh", 24);
 
         Assert.Equal(["fresh"], Manager(game).Scheduled.Select(notification => notification.Body));
-        Assert.Contains(game.LogLines.Lines, line => line.Contains("reminders file") && line.Contains("cannot be read"));
+        var kept = Assert.Single(Directory.GetFiles(_dataFolder, "notifications-damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(kept));
+        Assert.Contains(game.LogLines.Lines, line => line.Contains("reminders file") && line.Contains("damaged") && line.Contains(Path.GetFileName(kept)));
+        Assert.Contains("fresh", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void Two_damaged_files_in_the_same_second_are_both_kept()
+    {
+        var file = Path.Combine(_dataFolder, DesktopNotificationManager.FileName);
+        File.WriteAllText(file, "{ first");
+        using (StartGame())
+        {
+            _ = NotificationsManager.Instance;
+        }
+        File.WriteAllText(file, "{ second");
+        using (StartGame())
+        {
+            _ = NotificationsManager.Instance;
+        }
+
+        var kept = Directory.GetFiles(_dataFolder, "notifications-damaged-*").Select(File.ReadAllText).Order();
+        Assert.Equal(["{ first", "{ second"], kept);
     }
 
     private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null) => new(
@@ -121,7 +153,11 @@ public sealed class NotificationsManagerTests : IDisposable
     {
         public List<(string Title, string Body)> Shown { get; } = [];
 
-        public void Show(string title, string body) => Shown.Add((title, body));
+        public Task<bool> ShowAsync(string title, string body)
+        {
+            Shown.Add((title, body));
+            return Task.FromResult(true);
+        }
     }
 
     private sealed class CountingManager : ILocalNotificationManager
@@ -132,19 +168,13 @@ public sealed class NotificationsManagerTests : IDisposable
 
         public bool CanCreate { get; init; } = true;
 
-        public event Action<LocalNotification>? Delivered
-        {
-            add { }
-            remove { }
-        }
-
         public void Initialize(IReadOnlyList<NotificationChannel> channels) => Initialized++;
 
         public LocalNotification? CreateNotification() => CanCreate ? new LocalNotification() : null;
 
         public void Schedule(LocalNotification notification) => Scheduled++;
 
-        public void DeliverDue()
+        public void DeliverDue(IInGameNotifier inGame)
         {
         }
     }

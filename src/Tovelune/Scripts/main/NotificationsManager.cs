@@ -5,12 +5,18 @@ using Tovelune.Platform.Notifications;
 
 namespace Tovelune.Main;
 
-/// <summary>The game's one reminder service: it registers the game's channel and schedules reminders hours ahead.</summary>
+/// <summary>
+/// The game's one reminder service: it registers the game's channel, schedules reminders hours ahead, and gives the
+/// system a turn each frame to deliver what is due, also as a toast over the game.
+/// </summary>
 public sealed class NotificationsManager : Component
 {
     public static readonly NotificationChannel Channel = new("tvl_ch_novel", Constants.GameTitle, "Hi :-)");
 
     private ILocalNotificationManager? _notificationsManager;
+
+    /// <summary>Where a due reminder shows inside the game; set with the services' object.</summary>
+    public IInGameNotifier Toast { get; set; } = null!;
 
     /// <summary>The live service; made, kept across scenes, on first use when no scene brought one.</summary>
     public static NotificationsManager Instance =>
@@ -46,7 +52,7 @@ public sealed class NotificationsManager : Component
         PersistentServices.KeepAcrossScenes(GameObject);
     }
 
-    protected override void Update(float deltaSeconds) => _notificationsManager?.DeliverDue();
+    protected override void Update(float deltaSeconds) => _notificationsManager?.DeliverDue(Toast);
 
     protected override void OnDestroy()
     {

@@ -5,9 +5,10 @@ using Tovelune.Engine.Timing;
 namespace Tovelune.Platform.Notifications;
 
 /// <summary>
-/// Local notifications kept in a file in the data folder, so a reminder outlives the game: while the game runs, a due
-/// one is shown through the desktop and raised for the in-game toast; one that fell due while the game was closed is
-/// delivered on the first turn after the next start. A file that cannot be read or written is logged; the game goes on.
+/// Local notifications kept in a file in the data folder, so a reminder outlives the game. While the game runs, a due
+/// reminder is handed to the desktop's notifier and shown as an in-game toast; it leaves the file once either has shown
+/// it, so one that nothing could show is shown at the next start, as is one that fell due while the game was closed.
+/// A damaged file is kept aside; a file that cannot be read or written is logged, and the game goes on.
 /// </summary>
 public sealed class DesktopNotificationManager : ILocalNotificationManager
 {
@@ -18,6 +19,10 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
     private readonly IDesktopNotifier _notifier;
     private readonly ILog _log;
     private readonly NotificationFile _state;
+    private readonly List<DueReminder> _due = [];
+
+    /// <summary>False when the file exists but cannot be read: writing then would destroy what it holds.</summary>
+    private bool _mayWrite = true;
 
     public DesktopNotificationManager(string filePath, IClock clock, IDesktopNotifier notifier, ILog log)
     {
@@ -28,11 +33,9 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
         _state = Read();
     }
 
-    public event Action<LocalNotification>? Delivered;
-
     public IReadOnlyList<NotificationChannel> Channels => _state.Channels;
 
-    /// <summary>The notifications waiting for their time, in the order they were scheduled.</summary>
+    /// <summary>The reminders in the file, in the order they were scheduled: those waiting for their time and those not shown yet.</summary>
     public IEnumerable<LocalNotification> Scheduled => _state.Scheduled.Select(ToNotification);
 
     public void Initialize(IReadOnlyList<NotificationChannel> channels)
@@ -49,34 +52,61 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
         Write();
     }
 
-    public void DeliverDue()
+    public void DeliverDue(IInGameNotifier inGame)
     {
+        // Called every frame: the common case (nothing due) must not allocate.
         var now = _clock.ToFileTime(_clock.UtcNow);
-        // Called every frame: the common case (nothing due) must not allocate, so the lambdas live in another method.
-        if (AnyDue(now))
-        {
-            DeliverDueAt(now);
-        }
-    }
-
-    private void DeliverDueAt(long now)
-    {
-        var due = _state.Scheduled.Where(stored => stored.Due <= now).ToList();
-        _state.Scheduled.RemoveAll(stored => stored.Due <= now);
-        Write();
-        foreach (var stored in due)
-        {
-            var notification = ToNotification(stored);
-            _notifier.Show(notification.Title, notification.Body);
-            Delivered?.Invoke(notification);
-        }
-    }
-
-    private bool AnyDue(long now)
-    {
         foreach (var stored in _state.Scheduled)
         {
-            if (stored.Due <= now)
+            if (stored.Due <= now && !IsHandedOut(stored))
+            {
+                _due.Add(new DueReminder(stored, _notifier.ShowAsync(stored.Title, stored.Body)));
+            }
+        }
+        if (_due.Count > 0)
+        {
+            Settle(inGame);
+        }
+    }
+
+    /// <summary>Drops from the file what the desktop has shown, and gives the oldest due reminder to the toast when it is free.</summary>
+    private void Settle(IInGameNotifier inGame)
+    {
+        var changed = false;
+        foreach (var due in _due)
+        {
+            if (due.Desktop is { IsCompletedSuccessfully: true, Result: true })
+            {
+                changed |= LeaveFile(due);
+            }
+        }
+        var oldest = _due[0];
+        if (inGame.TryShow(oldest.Stored.Title, oldest.Stored.Body))
+        {
+            _due.RemoveAt(0);
+            changed |= LeaveFile(oldest);
+        }
+        if (changed)
+        {
+            Write();
+        }
+    }
+
+    private bool LeaveFile(DueReminder due)
+    {
+        if (!due.InFile)
+        {
+            return false;
+        }
+        due.InFile = false;
+        return _state.Scheduled.Remove(due.Stored);
+    }
+
+    private bool IsHandedOut(StoredNotification stored)
+    {
+        foreach (var due in _due)
+        {
+            if (due.Stored == stored)
             {
                 return true;
             }
@@ -89,23 +119,50 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
 
     private NotificationFile Read()
     {
-        if (!File.Exists(_filePath))
-        {
-            return new NotificationFile();
-        }
+        string text;
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(_filePath), NotificationJsonContext.Default.NotificationFile) ?? new NotificationFile();
+            if (!File.Exists(_filePath))
+            {
+                return new NotificationFile();
+            }
+            text = File.ReadAllText(_filePath);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"The reminders file '{_filePath}' cannot be read ({error.Message}); its reminders are dropped.");
+            _mayWrite = false;
+            _log.Error($"The reminders file '{_filePath}' cannot be read ({error.Message}); it is left as it is, and new reminders last only while the game runs.");
             return new NotificationFile();
+        }
+        var (file, problem) = Parse(text);
+        if (file is null)
+        {
+            DamagedRemindersFile.Keep(_filePath, text, problem, _clock, _log);
+            return new NotificationFile();
+        }
+        return file;
+    }
+
+    private static (NotificationFile? File, string Problem) Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(text, NotificationJsonContext.Default.NotificationFile) is { } file && file.IsComplete()
+                ? (file, "")
+                : (null, "an entry is missing or empty");
+        }
+        catch (JsonException error)
+        {
+            return (null, error.Message);
         }
     }
 
     private void Write()
     {
+        if (!_mayWrite)
+        {
+            return;
+        }
         var temporary = _filePath + ".tmp";
         try
         {
@@ -116,5 +173,15 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
         {
             _log.Error($"The reminders cannot be saved to '{_filePath}' ({error.Message}); they last only while the game runs.");
         }
+    }
+
+    /// <summary>A reminder that has fallen due in this run: what the desktop made of it, and whether the file still holds it.</summary>
+    private sealed class DueReminder(StoredNotification stored, Task<bool> desktop)
+    {
+        public StoredNotification Stored { get; } = stored;
+
+        public Task<bool> Desktop { get; } = desktop;
+
+        public bool InFile { get; set; } = true;
     }
 }

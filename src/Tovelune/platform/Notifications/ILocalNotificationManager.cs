@@ -11,9 +11,9 @@ public interface ILocalNotificationManager
     /// <summary>Has the notification delivered at its time, also while the game is not running.</summary>
     void Schedule(LocalNotification notification);
 
-    /// <summary>Raised on the main thread when a notification is delivered while the game runs (for an in-game toast).</summary>
-    event Action<LocalNotification>? Delivered;
-
-    /// <summary>A turn, once a frame, to deliver what is due where the system does not deliver by itself.</summary>
-    void DeliverDue();
+    /// <summary>
+    /// A turn, once a frame, to deliver what is due: through the system where it does not deliver by itself, and in the
+    /// game through <paramref name="inGame"/> whenever that is free.
+    /// </summary>
+    void DeliverDue(IInGameNotifier inGame);
 }
