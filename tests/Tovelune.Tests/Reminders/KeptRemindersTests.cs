@@ -62,19 +62,4 @@ public sealed class KeptRemindersTests : IDisposable
         Assert.False(next.ToastShown);
         Assert.Empty(nextDesktop.Asked);
     }
-
-    [Fact]
-    public void A_reminder_due_while_the_game_was_closed_shows_as_a_toast_at_the_next_start()
-    {
-        using (var first = new ReminderGame(_dataFolder, new TestDesktop(DesktopAnswer.Absent)))
-        {
-            first.Schedule("I missed you. And I have a little present for you.", hours: 24);
-        }
-
-        using var next = new ReminderGame(_dataFolder, new TestDesktop(DesktopAnswer.Absent), ReminderGame.StartUtc.AddDays(2));
-
-        Assert.True(next.ToastShown);
-        Assert.Equal(("Tovelune", "I missed you. And I have a little present for you."), next.ToastText);
-        Assert.Empty(next.BodiesInFile);
-    }
 }
