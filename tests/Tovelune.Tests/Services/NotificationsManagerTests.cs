@@ -75,6 +75,24 @@ public sealed class NotificationsManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_turn_taken_every_frame_allocates_nothing_while_no_reminder_is_due()
+    {
+        using var game = StartGame();
+        NotificationsManager.Instance.CreateNotification("Tovelune", "later", 24);
+        var manager = Manager(game);
+        var toast = game.Find("ReminderToast").GetComponent<ReminderToast>()!;
+        manager.DeliverDue(toast);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            manager.DeliverDue(toast);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_second_service_object_removes_itself_without_registering_the_channel_again()
     {
         var notifications = new CountingManager();
