@@ -5,6 +5,7 @@ using Tovelune.Platform.Device;
 using Tovelune.Platform.GamingServices;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
+using Tovelune.Platform.Settings;
 
 namespace Tovelune.Platform;
 

@@ -7,6 +7,7 @@ using Tovelune.Main;
 using Tovelune.Scenes;
 using Tovelune.Scenes.SceneFrame;
 using Tovelune.Tests.StartUp;
+using Tovelune.Ui;
 
 namespace Tovelune.Tests.Frame;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.Device;
+using Tovelune.Platform.Settings;
 
 namespace Tovelune.Tests.Services;
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.Ads;
+using Tovelune.Platform.Settings;
 
 namespace Tovelune.Tests.Services;
 

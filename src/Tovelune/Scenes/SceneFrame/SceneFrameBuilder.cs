@@ -1,6 +1,7 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Main;
+using Tovelune.Ui;
 
 namespace Tovelune.Scenes.SceneFrame;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Engine.UI;
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.SceneFrame;

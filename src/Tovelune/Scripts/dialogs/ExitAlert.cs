@@ -1,8 +1,8 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
 
 namespace Tovelune.Dialogs;
 

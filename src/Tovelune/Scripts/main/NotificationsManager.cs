@@ -1,5 +1,6 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting;
+using Tovelune.Entities;
 using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
 

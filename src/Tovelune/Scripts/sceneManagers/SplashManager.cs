@@ -4,7 +4,6 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
 
 namespace Tovelune.SceneManagers;
 
@@ -58,7 +57,7 @@ public sealed class SplashManager : Component
         var game = _dtObject.Game;
         if (game.StartCounter <= 0)
         {
-            LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(this);
+            LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(OnLanguageDialogExit);
         }
         DoMigrations();
         Invoke(ShowStartButton, StartButtonDelay);

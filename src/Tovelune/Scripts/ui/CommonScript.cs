@@ -2,11 +2,11 @@ using System.Collections;
 using System.Globalization;
 using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
+using Tovelune.Entities;
+using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
-using Tovelune.Ui;
 
-namespace Tovelune.Main;
+namespace Tovelune.Ui;
 
 /// <summary>
 /// The frame of a screen scene, beside its controller: the top bar, the store and settings dialogs, where leaving the
