@@ -1,4 +1,3 @@
-
 namespace Tovelune.Architecture.Tests.Metadata;
 
 public class NamespaceGraphTests
