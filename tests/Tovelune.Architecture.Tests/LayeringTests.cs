@@ -54,7 +54,11 @@ public class LayeringTests
 
     private static bool IsBaseLibrary(string reference) => File.Exists(Path.Combine(BaseLibraryFolder, reference + ".dll"));
 
-    /// <summary>The launcher, and every type of the game used by the launcher and by nothing else.</summary>
+    /// <summary>
+    /// The launcher, and every internal type of the game used by the launcher (or by such a type) and by nothing else.
+    /// A public type may be used from anywhere (the tests boot the game through one), so it never counts as the
+    /// launcher's own.
+    /// </summary>
     private static HashSet<TypeName> LauncherAndWhatOnlyItUses(AssemblyDependencies game)
     {
         var inside = game.Uses.Keys.Where(type => type.FullName == LauncherName).ToHashSet();
@@ -62,7 +66,7 @@ public class LayeringTests
         do
         {
             grew = false;
-            foreach (var candidate in game.Uses.Keys.Where(type => !inside.Contains(type)))
+            foreach (var candidate in game.Uses.Keys.Where(type => !inside.Contains(type) && !game.PublicTypes.Contains(type)))
             {
                 var users = game.Uses.Where(type => type.Value.Contains(candidate)).Select(type => type.Key).ToList();
                 if (users.Count > 0 && users.All(inside.Contains))

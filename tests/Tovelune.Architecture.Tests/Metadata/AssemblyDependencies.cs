@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 
@@ -13,6 +14,7 @@ public sealed class AssemblyDependencies
     private readonly MetadataReader _reader;
     private readonly SignatureTypes _signatures;
     private readonly Dictionary<TypeName, HashSet<TypeName>> _uses = new();
+    private readonly HashSet<TypeName> _publicTypes = new();
 
     private AssemblyDependencies(PEReader image)
     {
@@ -23,11 +25,16 @@ public sealed class AssemblyDependencies
         foreach (var handle in _reader.TypeDefinitions)
         {
             var owner = Resolve(handle).Single();
+            var definition = _reader.GetTypeDefinition(handle);
+            if (definition.GetDeclaringType().IsNil && (definition.Attributes & TypeAttributes.VisibilityMask) == TypeAttributes.Public)
+            {
+                _publicTypes.Add(owner);
+            }
             if (!_uses.TryGetValue(owner, out var used))
             {
                 _uses[owner] = used = new HashSet<TypeName>();
             }
-            used.UnionWith(UsedBy(_reader.GetTypeDefinition(handle), image).Where(name => name != owner));
+            used.UnionWith(UsedBy(definition, image).Where(name => name != owner));
         }
     }
 
@@ -38,6 +45,9 @@ public sealed class AssemblyDependencies
 
     /// <summary>Each top-level type of the assembly and the top-level types it uses, its own assembly's and others'.</summary>
     public IReadOnlyDictionary<TypeName, HashSet<TypeName>> Uses => _uses;
+
+    /// <summary>The top-level types that other assemblies can see.</summary>
+    public IReadOnlySet<TypeName> PublicTypes => _publicTypes;
 
     public static AssemblyDependencies Read(string path)
     {
