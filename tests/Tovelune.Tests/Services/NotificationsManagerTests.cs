@@ -3,6 +3,7 @@ using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -74,7 +75,7 @@ public sealed class NotificationsManagerTests : IDisposable
     public void A_second_service_object_removes_itself_without_registering_the_channel_again()
     {
         var notifications = new CountingManager();
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+        using var game = TestGame.Start(services: services => services.Notifications = notifications);
         var service = NotificationsManager.Instance;
 
         var copy = new GameObject("AnotherNotificationsManager");
@@ -91,7 +92,7 @@ public sealed class NotificationsManagerTests : IDisposable
     public void A_notification_the_system_cannot_make_is_dropped_quietly()
     {
         var notifications = new CountingManager { CanCreate = false };
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+        using var game = TestGame.Start(services: services => services.Notifications = notifications);
 
         NotificationsManager.Instance.CreateNotification("Tovelune", "lost", 24);
 
@@ -110,9 +111,9 @@ public sealed class NotificationsManagerTests : IDisposable
         Assert.Contains(game.LogLines.Lines, line => line.Contains("reminders file") && line.Contains("cannot be read"));
     }
 
-    private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null) => new(
-        host => PlatformServices.Of(host).DesktopNotifier = _desktop,
-        new HeadlessOptions { DataFolder = _dataFolder, TimeZone = zone, StartUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc) });
+    private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null) => TestGame.Start(
+        options: new HeadlessOptions { DataFolder = _dataFolder, TimeZone = zone, StartUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc) },
+        desktopNotifier: _desktop);
 
     private static DesktopNotificationManager Manager(HeadlessGame game) =>
         Assert.IsType<DesktopNotificationManager>(PlatformServices.Of(game.Host).Notifications);
