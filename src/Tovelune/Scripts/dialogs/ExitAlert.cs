@@ -11,10 +11,13 @@ public sealed class ExitAlert : Component
 {
     private int _exitType;
 
+    [Required]
     public Label InfoTextView { get; set; } = null!;
 
+    [Required]
     public Button OkButton { get; set; } = null!;
 
+    [Required]
     public Button CancelButton { get; set; } = null!;
 
     protected override void Awake()

@@ -15,10 +15,13 @@ public sealed class LanguageDialog : Component
     private Action? _handOver;
     private DTObject _dtObject = null!;
 
+    [Required]
     public GameObject ListViewContent { get; set; } = null!;
 
+    [Required]
     public Template LangLineTemplate { get; set; } = null!;
 
+    [Required]
     public Button ExitButton { get; set; } = null!;
 
     /// <summary>

@@ -19,12 +19,16 @@ public sealed class SplashManager : Component
 
     private DTObject _dtObject = null!;
 
+    [Required]
     public GameObject StartButton { get; set; } = null!;
 
+    [Required]
     public GameObject MainContent { get; set; } = null!;
 
+    [Required]
     public Template NameDialogTemplate { get; set; } = null!;
 
+    [Required]
     public Template LangDialogTemplate { get; set; } = null!;
 
     protected override void Awake()
