@@ -1,13 +1,14 @@
 using System.Numerics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests;
 
 /// <summary>The showcase played headlessly, the way a developer would try it in the window.</summary>
 public sealed class EngineShowcaseTests : IDisposable
 {
-    private readonly HeadlessGame _game = new(host => GameSetup.Boot(host, EngineShowcaseScene.Name));
+    private readonly HeadlessGame _game = TestGame.Start(host => GameSetup.Boot(host, EngineShowcaseScene.Name));
 
     public void Dispose() => _game.Dispose();
 

@@ -18,24 +18,32 @@ public sealed class Template
     public string Name { get; }
 
     /// <summary>Builds a copy under <paramref name="parent"/>; it comes to life at once when the parent lives.</summary>
+    /// <exception cref="InvalidOperationException">The copy left a <see cref="RequiredAttribute"/> reference unset.</exception>
     public GameObject Instantiate(GameObject parent)
     {
-        var instance = _build();
+        var instance = Build();
         instance.SetParent(parent);
         return instance;
     }
 
     /// <summary>Builds a copy under <paramref name="parent"/> with its pivot at <paramref name="position"/> from its anchor.</summary>
+    /// <exception cref="InvalidOperationException">The copy left a <see cref="RequiredAttribute"/> reference unset.</exception>
     public GameObject Instantiate(GameObject parent, Vector2 position)
     {
-        var instance = _build();
+        var instance = Build();
         instance.Transform.AnchoredPosition = position;
         instance.SetParent(parent);
         return instance;
     }
 
     /// <summary>Builds a detached copy (to become a root, or to be put somewhere later).</summary>
-    public GameObject Build() => _build();
+    /// <exception cref="InvalidOperationException">The copy left a <see cref="RequiredAttribute"/> reference unset.</exception>
+    public GameObject Build()
+    {
+        var instance = _build();
+        RequiredReferences.Check([instance], $"Template \"{Name}\"");
+        return instance;
+    }
 
     public override string ToString() => Name;
 }

@@ -15,8 +15,8 @@ public sealed class SceneLoad : IAsyncOperation
     public bool IsDone { get; internal set; }
 
     /// <summary>
-    /// True when the scene was not registered or its builder failed (the current scene then stays), or when a later
-    /// load asked for in the same frame replaced this one.
+    /// True when the scene was not registered, its builder failed or left a required reference unset (the current scene
+    /// then stays), or when a later load asked for in the same frame replaced this one.
     /// </summary>
     public bool Failed { get; internal set; }
 }

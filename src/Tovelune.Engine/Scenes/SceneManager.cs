@@ -6,7 +6,8 @@ namespace Tovelune.Engine.Scenes;
 /// <summary>
 /// Scenes registered by name and the root objects of the running scene. A load is deferred to the start of the next
 /// frame: the new scene is built, every root of the old scene is destroyed except those kept across scenes, and then the
-/// new scene's objects come to life. A builder that fails leaves the old scene running.
+/// new scene's objects come to life. A builder that fails, or leaves a <see cref="RequiredAttribute"/> reference unset,
+/// leaves the old scene running.
 /// </summary>
 public sealed class SceneManager
 {
@@ -87,6 +88,7 @@ public sealed class SceneManager
         try
         {
             _builders[load.SceneName](scene);
+            RequiredReferences.Check(scene.Roots, $"Scene \"{load.SceneName}\"");
         }
         catch (Exception error)
         {

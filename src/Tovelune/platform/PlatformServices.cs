@@ -9,71 +9,80 @@ using Tovelune.Platform.Notifications;
 namespace Tovelune.Platform;
 
 /// <summary>
-/// The outside services of one running game, each made on first use in its desktop form. A test puts its own in
-/// place before the game boots: <c>PlatformServices.Of(host).Analytics = …</c>.
+/// The outside services of one running game. Nothing here makes a service: whoever hosts the game (the desktop
+/// launcher, the test host) composes every one before the game boots, with <see cref="Compose"/> and the setters. A
+/// service that was never set is an error that names it.
 /// </summary>
 public sealed class PlatformServices
 {
-    private readonly GameHost _host;
     private ILocalizationService? _localization;
     private IAdMediationService? _ads;
     private IAnalyticsService? _analytics;
     private ILocalNotificationManager? _notifications;
-    private IDesktopNotifier? _desktopNotifier;
     private IGamingServices? _gamingServices;
     private IDevice? _device;
 
-    private PlatformServices(GameHost host)
+    private PlatformServices()
     {
-        _host = host;
     }
 
     /// <summary>The services of the game running on this thread.</summary>
+    /// <exception cref="InvalidOperationException">No services were composed for it.</exception>
     public static PlatformServices Current => Of(GameHost.Current);
 
-    public static PlatformServices Of(GameHost host) => host.Singletons.GetOrCreate(() => new PlatformServices(host));
+    /// <exception cref="InvalidOperationException">No services were composed for this host.</exception>
+    public static PlatformServices Of(GameHost host) => host.Singletons.Get<PlatformServices>() ?? throw new InvalidOperationException(
+        "No platform services were composed for this game: its host calls PlatformServices.Compose and sets every service before the game boots.");
+
+    /// <summary>Starts the host's set of services, empty; set each one before the game boots.</summary>
+    /// <exception cref="InvalidOperationException">The host has its services already.</exception>
+    public static PlatformServices Compose(GameHost host)
+    {
+        if (host.Singletons.Get<PlatformServices>() is not null)
+        {
+            throw new InvalidOperationException("The platform services of this game are composed already.");
+        }
+        var services = new PlatformServices();
+        host.Singletons.Set(services);
+        return services;
+    }
 
     public ILocalizationService Localization
     {
-        get => _localization ??= new FileLocalization(Path.Combine(_host.Services.AssetsFolder, "Localization"), _host.Log);
+        get => _localization ?? throw NotComposed(nameof(Localization));
         set => _localization = value;
     }
 
     public IAdMediationService Ads
     {
-        get => _ads ??= new SimulatedAdMediation(GameSettings.Instance, _host.MainThread, new Random());
+        get => _ads ?? throw NotComposed(nameof(Ads));
         set => _ads = value;
     }
 
     public IAnalyticsService Analytics
     {
-        get => _analytics ??= new JsonLinesAnalytics(Path.Combine(_host.DataFolder, JsonLinesAnalytics.FileName), _host.Clock);
+        get => _analytics ?? throw NotComposed(nameof(Analytics));
         set => _analytics = value;
     }
 
     public ILocalNotificationManager Notifications
     {
-        get => _notifications ??= new DesktopNotificationManager(
-            Path.Combine(_host.DataFolder, DesktopNotificationManager.FileName), _host.Clock, DesktopNotifier, _host.Log);
+        get => _notifications ?? throw NotComposed(nameof(Notifications));
         set => _notifications = value;
-    }
-
-    /// <summary>How the desktop notification manager shows a notification outside the game.</summary>
-    public IDesktopNotifier DesktopNotifier
-    {
-        get => _desktopNotifier ??= new NotifySendNotifier(_host.Log);
-        set => _desktopNotifier = value;
     }
 
     public IGamingServices GamingServices
     {
-        get => _gamingServices ??= new DesktopGamingServices(_host.Log);
+        get => _gamingServices ?? throw NotComposed(nameof(GamingServices));
         set => _gamingServices = value;
     }
 
     public IDevice Device
     {
-        get => _device ??= new DesktopDevice(_host, GameSettings.Instance);
+        get => _device ?? throw NotComposed(nameof(Device));
         set => _device = value;
     }
+
+    private static InvalidOperationException NotComposed(string service) => new(
+        $"The platform service \"{service}\" was not composed for this game: its host sets PlatformServices.{service} before the game boots.");
 }

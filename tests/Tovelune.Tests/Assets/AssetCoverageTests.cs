@@ -4,13 +4,14 @@ using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
 using Tovelune.Scenes;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Assets;
 
 /// <summary>Every picture and sound the game names is in the assets, readable by the engine.</summary>
 public sealed class AssetCoverageTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = TestGame.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -53,7 +54,7 @@ public sealed class AssetCoverageTests : IDisposable
     [InlineData(EngineShowcaseScene.Name)]
     public void A_scene_loads_without_a_missing_picture_or_sound(string scene)
     {
-        using var game = new HeadlessGame(host => GameSetup.Boot(host, scene));
+        using var game = TestGame.Start(host => GameSetup.Boot(host, scene));
         game.RunSeconds(3f);
 
         Assert.DoesNotContain(game.LogLines.Lines, line => line.Contains("Missing", StringComparison.Ordinal));

@@ -6,7 +6,9 @@ using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Scenes;
 using Tovelune.Scenes.SceneFrame;
+using Tovelune.Tests.Harness;
 using Tovelune.Tests.StartUp;
+using Tovelune.Ui;
 
 namespace Tovelune.Tests.Frame;
 
@@ -26,7 +28,7 @@ internal sealed class FrameGame : IDisposable
 
     public FrameGame(SceneFrameOptions? options = null, Action<Game>? shape = null)
     {
-        Game = new HeadlessGame(host =>
+        Game = TestGame.Start(host =>
         {
             host.Scenes.Register(SceneName, scene => Build(scene, options));
             host.Scenes.Register(OtherSceneName, scene => Build(scene, options));
@@ -35,7 +37,6 @@ internal sealed class FrameGame : IDisposable
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host, SceneName);
         });
-        StringTables.WaitUntilRead(Game.Host);
         Game.RunFrames(2);
     }
 

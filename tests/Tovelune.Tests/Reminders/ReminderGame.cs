@@ -6,6 +6,7 @@ using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
 using Tovelune.Scenes;
 using Tovelune.Scenes.SceneFrame;
+using Tovelune.Tests.Harness;
 using Tovelune.Ui;
 
 namespace Tovelune.Tests.Reminders;
@@ -24,13 +25,12 @@ internal sealed class ReminderGame : IDisposable
 
     public ReminderGame(string dataFolder, IDesktopNotifier desktop, DateTime? startUtc = null)
     {
-        Game = new HeadlessGame(host =>
+        Game = TestGame.Start(host =>
         {
-            PlatformServices.Of(host).DesktopNotifier = desktop;
             host.Scenes.Register(FirstScene, Build);
             host.Scenes.Register(SecondScene, Build);
             GameSetup.Boot(host, FirstScene);
-        }, new HeadlessOptions { DataFolder = dataFolder, StartUtc = startUtc ?? StartUtc });
+        }, new HeadlessOptions { DataFolder = dataFolder, StartUtc = startUtc ?? StartUtc }, desktopNotifier: desktop);
         Game.RunFrames(1);
     }
 

@@ -2,12 +2,14 @@ using System.Diagnostics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.Device;
+using Tovelune.Platform.Settings;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
 public sealed class DesktopDeviceTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = TestGame.Start();
     private readonly List<ProcessStartInfo> _started = [];
 
     public void Dispose() => _game.Dispose();

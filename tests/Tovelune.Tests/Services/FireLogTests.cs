@@ -3,6 +3,7 @@ using Tovelune.Analytics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.Analytics;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -13,7 +14,7 @@ public sealed class FireLogTests : IDisposable
 
     public FireLogTests()
     {
-        _game = new HeadlessGame(host => PlatformServices.Of(host).Analytics = _analytics);
+        _game = TestGame.Start(services: services => services.Analytics = _analytics);
     }
 
     public void Dispose() => _game.Dispose();

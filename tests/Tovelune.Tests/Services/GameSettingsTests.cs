@@ -1,6 +1,7 @@
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Timing;
 using Tovelune.Platform;
+using Tovelune.Platform.Settings;
 
 namespace Tovelune.Tests.Services;
 

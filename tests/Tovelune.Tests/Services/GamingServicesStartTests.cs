@@ -3,6 +3,7 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.GamingServices;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -15,7 +16,7 @@ public sealed class GamingServicesStartTests
     public void The_start_up_names_its_environment_and_whatever_happens_the_game_goes_on(string outcome)
     {
         var services = new ScriptedGamingServices(outcome);
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).GamingServices = services);
+        using var game = TestGame.Start(services: composed => composed.GamingServices = services);
         var carrier = new GameObject("Services");
         carrier.AddComponent<InitializeGameServices>().Environment = "staging";
         game.Host.Scenes.AddRoot(carrier);

@@ -6,6 +6,7 @@ using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Localization;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -55,6 +56,27 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void Tables_read_at_once_are_there_when_the_service_is_made()
+    {
+        var localization = new FileLocalization(_folder, Log(), TableLoading.AtOnce);
+
+        Assert.True(localization.Initialization.IsDone);
+        localization.SelectedLanguage = localization.AvailableLanguages[1];
+        Assert.Equal("Грати", localization.GetText("Menu", "Play"));
+    }
+
+    [Fact]
+    public void The_test_host_reads_the_game_texts_at_once()
+    {
+        using var game = TestGame.Start();
+
+        var localization = PlatformServices.Of(game.Host).Localization;
+
+        Assert.True(localization.Initialization.IsDone);
+        Assert.Equal(7, localization.AvailableLanguages.Count);
+    }
+
+    [Fact]
     public void Unreadable_tables_and_texts_are_logged()
     {
         var localization = Ready(new FileLocalization(_folder, Log()));
@@ -84,7 +106,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void Changing_the_language_updates_every_shown_text_at_once()
     {
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Localization = new FileLocalization(_folder, Log()));
+        using var game = TestGame.Start(services: services => services.Localization = new FileLocalization(_folder, Log()));
         var localization = PlatformServices.Of(game.Host).Localization;
         var root = new GameObject("Screen");
         var play = Widgets.Label(root, "PlayLabel", "");
@@ -107,7 +129,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void A_destroyed_text_no_longer_follows_the_language()
     {
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Localization = new FileLocalization(_folder, Log()));
+        using var game = TestGame.Start(services: services => services.Localization = new FileLocalization(_folder, Log()));
         var localization = PlatformServices.Of(game.Host).Localization;
         var root = new GameObject("Screen");
         var text = LocalizedText.Attach(Widgets.Label(root, "PlayLabel", ""), "Menu", "Play");

@@ -1,5 +1,6 @@
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -12,7 +13,7 @@ public sealed class MissingSoundsTests : IDisposable
     [Fact]
     public void Without_sound_files_every_operation_is_skipped_quietly()
     {
-        using var game = new HeadlessGame(options: new HeadlessOptions { AssetsFolder = _emptyAssets });
+        using var game = TestGame.Start(options: new HeadlessOptions { AssetsFolder = _emptyAssets });
         var sound = SoundManager.Instance;
 
         sound.ButtonClick();

@@ -3,6 +3,8 @@ using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
+using Tovelune.Scenes;
+using Tovelune.Tests.Harness;
 using Tovelune.Ui;
 
 namespace Tovelune.Tests.Services;
@@ -96,7 +98,7 @@ public sealed class NotificationsManagerTests : IDisposable
     public void A_second_service_object_removes_itself_without_registering_the_channel_again()
     {
         var notifications = new CountingManager();
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+        using var game = TestGame.Start(services: services => services.Notifications = notifications);
         var service = NotificationsManager.Instance;
 
         var copy = new GameObject("AnotherNotificationsManager");
@@ -113,7 +115,7 @@ public sealed class NotificationsManagerTests : IDisposable
     public void A_notification_the_system_cannot_make_is_dropped_quietly()
     {
         var notifications = new CountingManager { CanCreate = false };
-        using var game = new HeadlessGame(host => PlatformServices.Of(host).Notifications = notifications);
+        using var game = TestGame.Start(services: services => services.Notifications = notifications);
 
         NotificationsManager.Instance.CreateNotification("Tovelune", "lost", 24);
 
@@ -160,9 +162,20 @@ public sealed class NotificationsManagerTests : IDisposable
         Assert.Equal(["{ first", "{ second"], kept);
     }
 
-    private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null) => new(
-        host => PlatformServices.Of(host).DesktopNotifier = _desktop,
-        new HeadlessOptions { DataFolder = _dataFolder, TimeZone = zone, StartUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc) });
+    /// <summary>A game whose one scene brings the services' object with its toast, as every first scene does.</summary>
+    private HeadlessGame StartGame(TimeZoneInfo? zone = null, DateTime? startUtc = null)
+    {
+        var game = TestGame.Start(
+            host =>
+            {
+                host.Scenes.Register("Services", PersistentObjects.AddTo);
+                host.Scenes.Load("Services");
+            },
+            new HeadlessOptions { DataFolder = _dataFolder, TimeZone = zone, StartUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc) },
+            desktopNotifier: _desktop);
+        game.RunFrames(1);
+        return game;
+    }
 
     private static DesktopNotificationManager Manager(HeadlessGame game) =>
         Assert.IsType<DesktopNotificationManager>(PlatformServices.Of(game.Host).Notifications);
@@ -192,7 +205,7 @@ public sealed class NotificationsManagerTests : IDisposable
 
         public void Schedule(LocalNotification notification) => Scheduled++;
 
-        public void DeliverDue(IInGameNotifier inGame)
+        public void DeliverDue(IInGameNotifier? inGame)
         {
         }
     }

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
 using Tovelune.Platform.Ads;
+using Tovelune.Platform.Settings;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -9,7 +11,7 @@ public sealed class SimulatedAdsTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = TestGame.Start();
     private readonly BlockingCollection<(string Event, int Thread)> _events = new();
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
 

@@ -1,12 +1,13 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Main;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = TestGame.Start();
     private readonly SoundManager _sound;
 
     public SoundManagerTests()
@@ -150,10 +151,10 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Scenes_that_carry_the_services_object_add_it_only_while_there_is_none()
     {
-        using var game = new HeadlessGame(host =>
+        using var game = TestGame.Start(host =>
         {
-            host.Scenes.Register("First", PersistentServices.AddTo);
-            host.Scenes.Register("Second", PersistentServices.AddTo);
+            host.Scenes.Register("First", scene => PersistentServices.AddTo(scene));
+            host.Scenes.Register("Second", scene => PersistentServices.AddTo(scene));
             host.Scenes.Load("First");
         });
         var sound = SoundManager.Instance;

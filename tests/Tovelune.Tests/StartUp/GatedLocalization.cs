@@ -24,9 +24,6 @@ internal sealed class GatedLocalization(ILocalizationService inner) : ILocalizat
         remove => inner.SelectedLanguageChanged -= value;
     }
 
-    /// <summary>Whether the tables underneath have been read.</summary>
-    public bool TablesRead => inner.Initialization.IsDone;
-
     public void Open() => _gate.Opened = true;
 
     public string GetText(string table, string key) => inner.GetText(table, key);

@@ -1,3 +1,4 @@
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Scenes.SceneFrame;
 

@@ -6,6 +6,7 @@ using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Localization;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.StartUp;
 
@@ -17,26 +18,19 @@ internal sealed class StartUpGame : IDisposable
 {
     private StartUpGame(Action<Game>? shape, string? dataFolder, bool gatedLocalization)
     {
-        Game = new HeadlessGame(host =>
+        Game = TestGame.Start(host =>
         {
-            var services = PlatformServices.Of(host);
+            shape?.Invoke(DTObject.GetInstance().Game);
+            GameSetup.Boot(host);
+        }, new HeadlessOptions { DataFolder = dataFolder }, services =>
+        {
             services.Ads = Ads;
             if (gatedLocalization)
             {
-                Localization = new GatedLocalization(new FileLocalization(Path.Combine(host.Services.AssetsFolder, "Localization"), host.Log));
+                Localization = new GatedLocalization(services.Localization);
                 services.Localization = Localization;
             }
-            shape?.Invoke(DTObject.GetInstance().Game);
-            GameSetup.Boot(host);
-        }, new HeadlessOptions { DataFolder = dataFolder });
-        if (Localization is { } gate)
-        {
-            StringTables.WaitUntilRead(() => gate.TablesRead);
-        }
-        else
-        {
-            StringTables.WaitUntilRead(Game.Host);
-        }
+        });
     }
 
     public HeadlessGame Game { get; }

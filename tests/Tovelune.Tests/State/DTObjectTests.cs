@@ -4,6 +4,7 @@ using Tovelune.Engine.Storage;
 using Tovelune.Engine.Timing;
 using Tovelune.Entities;
 using Tovelune.Main;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.State;
 
@@ -141,7 +142,7 @@ public sealed class DTObjectTests : IDisposable
         Assert.Equal(["broken once", "broken twice"], kept);
     }
 
-    private HeadlessGame StartGame() => new(options: new HeadlessOptions { DataFolder = _dataFolder });
+    private HeadlessGame StartGame() => TestGame.Start(options: new HeadlessOptions { DataFolder = _dataFolder });
 
     private void StoreGameData(string text)
     {

@@ -23,19 +23,33 @@ internal sealed class ShowcaseController : Component
     private int _presses;
     private int _nextEffect;
 
+    [Required]
     public Button PressButton { get; set; } = null!;
+    [Required]
     public Label PressLabel { get; set; } = null!;
+    [Required]
     public Toggle SoundToggle { get; set; } = null!;
+    [Required]
     public Label ToggleLabel { get; set; } = null!;
+    [Required]
     public Slider VolumeSlider { get; set; } = null!;
+    [Required]
     public Label SliderLabel { get; set; } = null!;
+    [Required]
     public TextInput NameInput { get; set; } = null!;
+    [Required]
     public Label GreetingLabel { get; set; } = null!;
+    [Required]
     public Label DelayLabel { get; set; } = null!;
+    [Required]
     public Material RippleMaterial { get; set; } = null!;
+    [Required]
     public Button MusicButton { get; set; } = null!;
+    [Required]
     public Button EffectButton { get; set; } = null!;
+    [Required]
     public AudioSource Music { get; set; } = null!;
+    [Required]
     public AudioSource Effects { get; set; } = null!;
     public List<GameObject> Sparkles { get; } = new();
 

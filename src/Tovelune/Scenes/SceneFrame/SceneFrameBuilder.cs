@@ -1,6 +1,7 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Main;
+using Tovelune.Ui;
 
 namespace Tovelune.Scenes.SceneFrame;
 
@@ -38,7 +39,7 @@ public static class SceneFrameBuilder
     {
         options ??= new SceneFrameOptions();
         var resources = scene.Host.Resources;
-        PersistentServices.AddTo(scene);
+        PersistentObjects.AddTo(scene);
         controller.Tag = CommonScript.ControllerTag;
         if (options.TopBar)
         {

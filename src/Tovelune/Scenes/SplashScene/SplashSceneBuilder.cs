@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Engine.UI;
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.SceneFrame;
@@ -19,7 +20,7 @@ public static class SplashSceneBuilder
     public static void Build(Scene scene)
     {
         var resources = scene.Host.Resources;
-        PersistentServices.AddTo(scene);
+        PersistentObjects.AddTo(scene);
         var canvas = scene.AddRoot("Splash");
         canvas.Transform.Fill();
         Widgets.Image(canvas, "Background", UiKit.Load(resources, UiKit.SplashBackground)).Transform.Fill();

@@ -1,8 +1,8 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
 
 namespace Tovelune.Dialogs;
 
@@ -11,10 +11,13 @@ public sealed class ExitAlert : Component
 {
     private int _exitType;
 
+    [Required]
     public Label InfoTextView { get; set; } = null!;
 
+    [Required]
     public Button OkButton { get; set; } = null!;
 
+    [Required]
     public Button CancelButton { get; set; } = null!;
 
     protected override void Awake()

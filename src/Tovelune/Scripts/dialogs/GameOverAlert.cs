@@ -7,6 +7,7 @@ namespace Tovelune.Dialogs;
 /// <summary>The alert shown when every episode has been played; its text comes with its template.</summary>
 public sealed class GameOverAlert : Component
 {
+    [Required]
     public Button ExitButton { get; set; } = null!;
 
     protected override void Awake() => ExitButton.OnClick.AddListener(OnExitButtonClick);

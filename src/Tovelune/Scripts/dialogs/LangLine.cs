@@ -10,8 +10,10 @@ public sealed class LangLine : Component, IPointerClickHandler
     private int _id;
     private bool _isEnabled;
 
+    [Required]
     public Label LangNameView { get; set; } = null!;
 
+    [Required]
     public GameObject CheckMarkView { get; set; } = null!;
 
     public bool IsEnabled => _isEnabled;

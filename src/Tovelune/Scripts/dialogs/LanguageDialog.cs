@@ -3,7 +3,6 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.SceneManagers;
 
 namespace Tovelune.Dialogs;
 
@@ -13,17 +12,23 @@ namespace Tovelune.Dialogs;
 /// </summary>
 public sealed class LanguageDialog : Component
 {
-    private SplashManager? _splashManager;
+    private Action? _handOver;
     private DTObject _dtObject = null!;
 
+    [Required]
     public GameObject ListViewContent { get; set; } = null!;
 
+    [Required]
     public Template LangLineTemplate { get; set; } = null!;
 
+    [Required]
     public Button ExitButton { get; set; } = null!;
 
-    /// <summary>Set by the start-up scene when it opens the dialog; the settings dialog sets no owner.</summary>
-    public void Init(SplashManager splashManager) => _splashManager = splashManager;
+    /// <summary>
+    /// Set by the start-up scene when it opens the dialog: what closing does instead of saving. The settings dialog
+    /// sets none.
+    /// </summary>
+    public void Init(Action handOver) => _handOver = handOver;
 
     protected override void Awake()
     {
@@ -60,9 +65,9 @@ public sealed class LanguageDialog : Component
 
     public void OnExitButtonClick()
     {
-        if (_splashManager is not null)
+        if (_handOver is not null)
         {
-            _splashManager.OnLanguageDialogExit();
+            _handOver();
         }
         else
         {

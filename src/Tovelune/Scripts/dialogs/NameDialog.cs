@@ -1,6 +1,7 @@
 using System.Collections;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
+using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Platform;
 

@@ -7,10 +7,13 @@ namespace Tovelune.Dialogs;
 /// <summary>An alert with a title, a text and one close button.</summary>
 public sealed class SimpleAlert : Component
 {
+    [Required]
     public Label InfoTitle { get; set; } = null!;
 
+    [Required]
     public Label InfoText { get; set; } = null!;
 
+    [Required]
     public Button CloseButton { get; set; } = null!;
 
     /// <summary>Puts a new alert above whatever <paramref name="parent"/> shows already.</summary>

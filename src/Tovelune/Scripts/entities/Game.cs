@@ -1,5 +1,3 @@
-using Tovelune.Main;
-
 namespace Tovelune.Entities;
 
 /// <summary>

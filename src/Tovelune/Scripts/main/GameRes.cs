@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovelune.Entities;
 
 namespace Tovelune.Main;
 

@@ -1,5 +1,6 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting;
+using Tovelune.Entities;
 using Tovelune.Platform;
 using Tovelune.Platform.Notifications;
 
@@ -15,8 +16,11 @@ public sealed class NotificationsManager : Component
 
     private ILocalNotificationManager? _notificationsManager;
 
-    /// <summary>Where a due reminder shows inside the game; set with the services' object.</summary>
-    public IInGameNotifier Toast { get; set; } = null!;
+    /// <summary>
+    /// Where a due reminder shows inside the game; the scenes put it on the services' object. Without one (a service
+    /// made on first use) due reminders wait in the file.
+    /// </summary>
+    public IInGameNotifier? Toast { get; set; }
 
     /// <summary>The live service; made, kept across scenes, on first use when no scene brought one.</summary>
     public static NotificationsManager Instance =>

@@ -2,9 +2,7 @@ using Tovelune.Analytics;
 using Tovelune.Engine.Audio;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting;
-using Tovelune.Engine.Resources;
 using Tovelune.Engine.Scenes;
-using Tovelune.Scenes;
 
 namespace Tovelune.Main;
 
@@ -20,19 +18,25 @@ public static class PersistentServices
     /// <summary>Above the scenes' own roots, their top bars and their dialogs.</summary>
     public const int SortingOrder = 1000;
 
-    /// <summary>Adds the services' object to a scene being built, unless an earlier scene brought it already.</summary>
-    public static void AddTo(Scene scene)
+    /// <summary>
+    /// Adds the services' object to a scene being built, unless an earlier scene brought it already; returns the new
+    /// object, or null when there was one.
+    /// </summary>
+    public static GameObject? AddTo(Scene scene)
     {
-        if (scene.Host.Singletons.Get<SoundManager>() is null)
+        if (scene.Host.Singletons.Get<SoundManager>() is not null)
         {
-            scene.AddRoot(Build(scene.Host.Resources));
+            return null;
         }
+        var root = Build();
+        scene.AddRoot(root);
+        return root;
     }
 
     /// <summary>Makes the services' object in the running scene at once.</summary>
     internal static GameObject Create(GameHost host)
     {
-        var root = Build(host.Resources);
+        var root = Build();
         host.Scenes.AddRoot(root);
         return root;
     }
@@ -45,7 +49,7 @@ public static class PersistentServices
         }
     }
 
-    private static GameObject Build(ResourceStore resources)
+    private static GameObject Build()
     {
         var root = new GameObject(ObjectName) { SortingOrder = SortingOrder };
         root.Transform.Fill();
@@ -53,7 +57,7 @@ public static class PersistentServices
         sound.AudioSource = Source(root, "Effects", loop: false);
         sound.MusicSource = Source(root, "Music", loop: true);
         sound.SndLibSource = Source(root, "SoundLibrary", loop: true);
-        root.AddComponent<NotificationsManager>().Toast = ReminderToastBuilder.Build(resources, root);
+        root.AddComponent<NotificationsManager>();
         root.AddComponent<InitializeGameServices>();
         return root;
     }

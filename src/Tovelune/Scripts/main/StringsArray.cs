@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tovelune.Engine.Core;
+using Tovelune.Entities;
 
 namespace Tovelune.Main;
 

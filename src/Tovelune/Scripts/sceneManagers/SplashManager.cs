@@ -4,7 +4,6 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
 
 namespace Tovelune.SceneManagers;
 
@@ -20,12 +19,16 @@ public sealed class SplashManager : Component
 
     private DTObject _dtObject = null!;
 
+    [Required]
     public GameObject StartButton { get; set; } = null!;
 
+    [Required]
     public GameObject MainContent { get; set; } = null!;
 
+    [Required]
     public Template NameDialogTemplate { get; set; } = null!;
 
+    [Required]
     public Template LangDialogTemplate { get; set; } = null!;
 
     protected override void Awake()
@@ -58,7 +61,7 @@ public sealed class SplashManager : Component
         var game = _dtObject.Game;
         if (game.StartCounter <= 0)
         {
-            LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(this);
+            LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(OnLanguageDialogExit);
         }
         DoMigrations();
         Invoke(ShowStartButton, StartButtonDelay);

@@ -15,15 +15,19 @@ public sealed class TopBar : Component
 
     private CommonScript? _sceneFrame;
 
+    [Required]
     public Label CurrencyNumberView { get; set; } = null!;
 
     /// <summary>The feathers counter; a bar without one shows no counts at all.</summary>
     public Label? FeathersNumberView { get; set; }
 
+    [Required]
     public GameObject MenuButton { get; set; } = null!;
 
+    [Required]
     public GameObject SettingsButton { get; set; } = null!;
 
+    [Required]
     public Button PlusButton { get; set; } = null!;
 
     protected override void Awake()

@@ -1,3 +1,5 @@
+using Tovelune.Platform.Settings;
+
 namespace Tovelune.Platform.Ads;
 
 /// <summary>

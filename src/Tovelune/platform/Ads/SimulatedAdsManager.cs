@@ -1,3 +1,5 @@
+using Tovelune.Platform.Settings;
+
 namespace Tovelune.Platform.Ads;
 
 /// <summary>One started simulated ad manager; all its work and events run on its own thread.</summary>

@@ -4,6 +4,7 @@ using System.Net.NetworkInformation;
 using System.Reflection;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting;
+using Tovelune.Platform.Settings;
 
 namespace Tovelune.Platform.Device;
 

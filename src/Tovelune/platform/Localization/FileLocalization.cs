@@ -7,8 +7,8 @@ namespace Tovelune.Platform.Localization;
 /// <summary>
 /// String tables read from a folder: <c>languages.json</c> lists the languages in order ([{"code":"en","name":"English"},
 /// …]), and <c>&lt;Table&gt;/&lt;code&gt;.json</c> holds one flat JSON object of key → text per table and language.
-/// Everything is read once, off the main thread, when the service is made. A file that cannot be read is logged and
-/// left out, so its texts fall back to English and then to their keys.
+/// Everything is read once when the service is made, off the main thread unless <see cref="TableLoading.AtOnce"/> is
+/// asked. A file that cannot be read is logged and left out, so its texts fall back to English and then to their keys.
 /// </summary>
 public sealed class FileLocalization : ILocalizationService
 {
@@ -22,10 +22,12 @@ public sealed class FileLocalization : ILocalizationService
     private volatile Catalogue _catalogue = new([English], new Dictionary<string, Dictionary<string, Dictionary<string, string>>>());
     private Language _selected = English;
 
-    public FileLocalization(string folder, ILog log)
+    public FileLocalization(string folder, ILog log, TableLoading loading = TableLoading.InBackground)
     {
         _log = log;
-        _initialization = new TaskOperation(Task.Run(() => _catalogue = Catalogue.Read(folder, log)));
+        _initialization = new TaskOperation(loading == TableLoading.AtOnce
+            ? Task.FromResult(_catalogue = Catalogue.Read(folder, log)) as Task
+            : Task.Run(() => _catalogue = Catalogue.Read(folder, log)));
     }
 
     public IAsyncOperation Initialization => _initialization;

@@ -52,7 +52,7 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
         Write();
     }
 
-    public void DeliverDue(IInGameNotifier inGame)
+    public void DeliverDue(IInGameNotifier? inGame)
     {
         // Called every frame: the common case (nothing due) must not allocate.
         var now = _clock.ToFileTime(_clock.UtcNow);
@@ -70,7 +70,7 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
     }
 
     /// <summary>Drops from the file what the desktop has shown, and gives the oldest due reminder to the toast when it is free.</summary>
-    private void Settle(IInGameNotifier inGame)
+    private void Settle(IInGameNotifier? inGame)
     {
         var changed = false;
         foreach (var due in _due)
@@ -81,7 +81,7 @@ public sealed class DesktopNotificationManager : ILocalNotificationManager
             }
         }
         var oldest = _due[0];
-        if (inGame.TryShow(oldest.Stored.Title, oldest.Stored.Body))
+        if (inGame?.TryShow(oldest.Stored.Title, oldest.Stored.Body) == true)
         {
             _due.RemoveAt(0);
             changed |= LeaveFile(oldest);

@@ -15,5 +15,5 @@ public interface ILocalNotificationManager
     /// A turn, once a frame, to deliver what is due: through the system where it does not deliver by itself, and in the
     /// game through <paramref name="inGame"/> whenever that is free.
     /// </summary>
-    void DeliverDue(IInGameNotifier inGame);
+    void DeliverDue(IInGameNotifier? inGame);
 }

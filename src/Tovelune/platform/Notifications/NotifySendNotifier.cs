@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Tovelune.Engine.Diagnostics;
-using Tovelune.Main;
+using Tovelune.Entities;
 
 namespace Tovelune.Platform.Notifications;
 

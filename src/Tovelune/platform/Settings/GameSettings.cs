@@ -3,7 +3,7 @@ using System.Text.Json;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting;
 
-namespace Tovelune.Platform;
+namespace Tovelune.Platform.Settings;
 
 /// <summary>
 /// The game's few runtime settings: store and web pages, the feedback address and the rates of the simulated ads. They

@@ -2,11 +2,11 @@ using System.Collections;
 using System.Globalization;
 using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
+using Tovelune.Entities;
+using Tovelune.Main;
 using Tovelune.Platform;
-using Tovelune.Scenes;
-using Tovelune.Ui;
 
-namespace Tovelune.Main;
+namespace Tovelune.Ui;
 
 /// <summary>
 /// The frame of a screen scene, beside its controller: the top bar, the store and settings dialogs, where leaving the
@@ -25,18 +25,23 @@ public sealed class CommonScript : Component
     private StringsArray? _stringsArray;
 
     /// <summary>Where every dialog and alert of the scene is put; later ones lie above earlier ones.</summary>
+    [Required]
     public GameObject MainContent { get; set; } = null!;
 
     public Template? StoreDialogTemplate { get; set; }
 
     public Template? SettingsDialogTemplate { get; set; }
 
+    [Required]
     public Template ExitAlertTemplate { get; set; } = null!;
 
+    [Required]
     public Template SimpleAlertTemplate { get; set; } = null!;
 
+    [Required]
     public Template GameOverAlertTemplate { get; set; } = null!;
 
+    [Required]
     public GameObject StringsArrayObj { get; set; } = null!;
 
     protected override void Awake()

@@ -1,4 +1,4 @@
-namespace Tovelune.Scenes;
+namespace Tovelune.Main;
 
 /// <summary>The names the game's scenes are registered and loaded by.</summary>
 public static class SceneNames

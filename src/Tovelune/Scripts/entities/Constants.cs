@@ -1,6 +1,6 @@
-using Tovelune.Platform;
+using Tovelune.Platform.Settings;
 
-namespace Tovelune.Main;
+namespace Tovelune.Entities;
 
 /// <summary>Game-wide numbers, texts and keys. The store and developer page addresses come from the settings file.</summary>
 public static class Constants
