@@ -4,13 +4,7 @@ using Tovelune.Engine.Raylib.Hosting;
 using Tovelune.Engine.Storage;
 using Tovelune.Engine.Timing;
 using Tovelune.Platform;
-using Tovelune.Platform.Ads;
-using Tovelune.Platform.Analytics;
-using Tovelune.Platform.Device;
-using Tovelune.Platform.GamingServices;
 using Tovelune.Platform.Localization;
-using Tovelune.Platform.Notifications;
-using Tovelune.Platform.Settings;
 
 namespace Tovelune;
 
@@ -51,22 +45,9 @@ internal static class DesktopLauncher
         return DesktopHost.Run(options, services =>
         {
             var host = new GameHost(services);
-            ComposePlatformServices(host);
+            DesktopPlatform.Compose(host, TableLoading.InBackground);
             GameSetup.Boot(host, commandLine.Scene);
             return host;
         });
-    }
-
-    /// <summary>The desktop form of every outside service, made here and nowhere else.</summary>
-    private static void ComposePlatformServices(GameHost host)
-    {
-        var services = PlatformServices.Compose(host);
-        services.Localization = new FileLocalization(Path.Combine(host.Services.AssetsFolder, "Localization"), host.Log);
-        services.Ads = new SimulatedAdMediation(GameSettings.Instance, host.MainThread, new Random());
-        services.Analytics = new JsonLinesAnalytics(Path.Combine(host.DataFolder, JsonLinesAnalytics.FileName), host.Clock);
-        services.Notifications = new DesktopNotificationManager(
-            Path.Combine(host.DataFolder, DesktopNotificationManager.FileName), host.Clock, new NotifySendNotifier(host.Log), host.Log);
-        services.GamingServices = new DesktopGamingServices(host.Log);
-        services.Device = new DesktopDevice(host, GameSettings.Instance);
     }
 }

@@ -1,13 +1,8 @@
 using Tovelune.Engine.Hosting;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Platform;
-using Tovelune.Platform.Ads;
-using Tovelune.Platform.Analytics;
-using Tovelune.Platform.Device;
-using Tovelune.Platform.GamingServices;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
-using Tovelune.Platform.Settings;
 
 namespace Tovelune.Tests.Harness;
 
@@ -25,21 +20,8 @@ internal static class TestGame
         Action<PlatformServices>? services = null, IDesktopNotifier? desktopNotifier = null) =>
         new(host =>
         {
-            var composed = ComposePlatformServices(host, desktopNotifier ?? new NotifySendNotifier(host.Log));
+            var composed = DesktopPlatform.Compose(host, TableLoading.AtOnce, desktopNotifier);
             services?.Invoke(composed);
             boot?.Invoke(host);
         }, options);
-
-    private static PlatformServices ComposePlatformServices(GameHost host, IDesktopNotifier desktopNotifier)
-    {
-        var services = PlatformServices.Compose(host);
-        services.Localization = new FileLocalization(Path.Combine(host.Services.AssetsFolder, "Localization"), host.Log, TableLoading.AtOnce);
-        services.Ads = new SimulatedAdMediation(GameSettings.Instance, host.MainThread, new Random());
-        services.Analytics = new JsonLinesAnalytics(Path.Combine(host.DataFolder, JsonLinesAnalytics.FileName), host.Clock);
-        services.Notifications = new DesktopNotificationManager(
-            Path.Combine(host.DataFolder, DesktopNotificationManager.FileName), host.Clock, desktopNotifier, host.Log);
-        services.GamingServices = new DesktopGamingServices(host.Log);
-        services.Device = new DesktopDevice(host, GameSettings.Instance);
-        return services;
-    }
 }
