@@ -1,0 +1,75 @@
+namespace Tovelune.Dialogue.Compiler;
+
+/// <summary>
+/// Finds the "did you mean" hint for a misspelt name among known names, in bounded time: only names whose length
+/// differs by no more than a typo could change are compared, at most <see cref="MaxCandidates"/> of them (nearest
+/// length first), each comparison gives up once it is past the best so far, and each name is looked up once.
+/// </summary>
+internal sealed class NameSuggester
+{
+    /// <summary>How many known names one look-up compares at most.</summary>
+    public const int MaxCandidates = 500;
+
+    private readonly Dictionary<int, string[]> _byLength;
+    private readonly Dictionary<string, string> _found = new(StringComparer.Ordinal);
+
+    public NameSuggester(IEnumerable<string> known) =>
+        _byLength = known.GroupBy(n => n.Length).ToDictionary(g => g.Key, g => g.Order(StringComparer.Ordinal).ToArray());
+
+    /// <summary>"; did you mean 'X'?" with the closest known name when it is close enough to be a typo, else empty.</summary>
+    public string Suggest(string name)
+    {
+        if (_found.TryGetValue(name, out var hint))
+            return hint;
+        var limit = Math.Max(2, name.Length / 3);
+        string? best = null;
+        var bestDistance = limit + 1;
+        var compared = 0;
+        for (var lengthDifference = 0; lengthDifference <= limit && compared < MaxCandidates; lengthDifference++)
+        {
+            foreach (var length in lengthDifference == 0 ? [name.Length] : new[] { name.Length - lengthDifference, name.Length + lengthDifference })
+            {
+                if (lengthDifference >= bestDistance || !_byLength.TryGetValue(length, out var names))
+                    continue;
+                foreach (var candidate in names)
+                {
+                    if (compared++ >= MaxCandidates)
+                        break;
+                    var distance = Distance(name, candidate, bestDistance);
+                    if (distance < bestDistance || (distance == bestDistance && best is not null && string.CompareOrdinal(candidate, best) < 0))
+                        (best, bestDistance) = (candidate, distance);
+                }
+            }
+        }
+
+        hint = best is null ? string.Empty : $"; did you mean '{best}'?";
+        _found[name] = hint;
+        return hint;
+    }
+
+    /// <summary>The edit distance, ignoring case; any value at or above <paramref name="atLeast"/> means "too far".</summary>
+    private static int Distance(string a, string b, int atLeast)
+    {
+        var previous = new int[b.Length + 1];
+        var current = new int[b.Length + 1];
+        for (var j = 0; j <= b.Length; j++)
+            previous[j] = j;
+        for (var i = 1; i <= a.Length; i++)
+        {
+            current[0] = i;
+            var rowBest = i;
+            for (var j = 1; j <= b.Length; j++)
+            {
+                var cost = char.ToLowerInvariant(a[i - 1]) == char.ToLowerInvariant(b[j - 1]) ? 0 : 1;
+                current[j] = Math.Min(Math.Min(current[j - 1] + 1, previous[j] + 1), previous[j - 1] + cost);
+                rowBest = Math.Min(rowBest, current[j]);
+            }
+
+            if (rowBest > atLeast)
+                return atLeast + 1;
+            (previous, current) = (current, previous);
+        }
+
+        return previous[b.Length];
+    }
+}
