@@ -2,19 +2,20 @@ namespace Tovelune.Dialogue.Compiler;
 
 /// <summary>
 /// Finds the "did you mean" hint for a misspelt name among known names, in bounded time: only names whose length
-/// differs by no more than a typo could change are compared, at most <see cref="MaxCandidates"/> of them (nearest
-/// length first), each comparison gives up once it is past the best so far, and each name is looked up once.
+/// differs by no more than a typo could change are candidates; a signature of the letters each name uses rules out
+/// most of them at the cost of one instruction; at most <see cref="MaxCandidates"/> of the rest are compared (nearest
+/// length first); a comparison gives up once it is past the best so far; and each name is looked up once.
 /// </summary>
 internal sealed class NameSuggester
 {
     /// <summary>How many known names one look-up compares at most.</summary>
     public const int MaxCandidates = 500;
 
-    private readonly Dictionary<int, string[]> _byLength;
+    private readonly Dictionary<int, (string Name, ulong Letters)[]> _byLength;
     private readonly Dictionary<string, string> _found = new(StringComparer.Ordinal);
 
     public NameSuggester(IEnumerable<string> known) =>
-        _byLength = known.GroupBy(n => n.Length).ToDictionary(g => g.Key, g => g.Order(StringComparer.Ordinal).ToArray());
+        _byLength = known.GroupBy(n => n.Length).ToDictionary(g => g.Key, g => g.Order(StringComparer.Ordinal).Select(n => (n, Letters(n))).ToArray());
 
     /// <summary>"; did you mean 'X'?" with the closest known name when it is close enough to be a typo, else empty.</summary>
     public string Suggest(string name)
@@ -25,18 +26,23 @@ internal sealed class NameSuggester
         string? best = null;
         var bestDistance = limit + 1;
         var compared = 0;
+        var letters = Letters(name);
         for (var lengthDifference = 0; lengthDifference <= limit && compared < MaxCandidates; lengthDifference++)
         {
             foreach (var length in lengthDifference == 0 ? [name.Length] : new[] { name.Length - lengthDifference, name.Length + lengthDifference })
             {
                 if (lengthDifference >= bestDistance || !_byLength.TryGetValue(length, out var names))
                     continue;
-                foreach (var candidate in names)
+                foreach (var (candidate, candidateLetters) in names)
                 {
+                    // An edit changes at most two letters of the set a name uses, so half the letters differing is a floor.
+                    if ((System.Numerics.BitOperations.PopCount(letters ^ candidateLetters) + 1) / 2 >= bestDistance)
+                        continue;
                     if (compared++ >= MaxCandidates)
                         break;
-                    var distance = Distance(name, candidate, bestDistance);
-                    if (distance < bestDistance || (distance == bestDistance && best is not null && string.CompareOrdinal(candidate, best) < 0))
+                    // Names are in ordinal order, so of two equally close names the first found stays.
+                    var distance = Distance(name, candidate, bestDistance - 1);
+                    if (distance < bestDistance)
                         (best, bestDistance) = (candidate, distance);
                 }
             }
@@ -47,8 +53,17 @@ internal sealed class NameSuggester
         return hint;
     }
 
-    /// <summary>The edit distance, ignoring case; any value at or above <paramref name="atLeast"/> means "too far".</summary>
-    private static int Distance(string a, string b, int atLeast)
+    /// <summary>The set of letters a name uses, ignoring case, folded into 64 bits (folding only makes sets look closer).</summary>
+    private static ulong Letters(string name)
+    {
+        var set = 0UL;
+        foreach (var c in name)
+            set |= 1UL << (char.ToLowerInvariant(c) % 64);
+        return set;
+    }
+
+    /// <summary>The edit distance, ignoring case; any value above <paramref name="atMost"/> means "too far".</summary>
+    private static int Distance(string a, string b, int atMost)
     {
         var previous = new int[b.Length + 1];
         var current = new int[b.Length + 1];
@@ -65,8 +80,8 @@ internal sealed class NameSuggester
                 rowBest = Math.Min(rowBest, current[j]);
             }
 
-            if (rowBest > atLeast)
-                return atLeast + 1;
+            if (rowBest > atMost)
+                return atMost + 1;
             (previous, current) = (current, previous);
         }
 
