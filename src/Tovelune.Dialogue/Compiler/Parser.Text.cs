@@ -85,7 +85,10 @@ internal sealed partial class Parser
             var speakerEnd = colon;
             while (speakerEnd > start && char.IsWhiteSpace(content[speakerEnd - 1]))
                 speakerEnd--;
-            speaker = ParseTemplate(line, start, speakerEnd);
+            var speakerStart = start;
+            while (speakerStart < speakerEnd && char.IsWhiteSpace(content[speakerStart]))
+                speakerStart++;
+            speaker = ParseTemplate(line, speakerStart, speakerEnd);
             textStart = colon + 1;
             while (textStart < end && char.IsWhiteSpace(content[textStart]))
                 textStart++;
