@@ -73,10 +73,16 @@ internal sealed record LintOptions(string Stories, string? Vocabulary, string? T
         }
 
         vocabulary ??= DefaultIfPresent(Path.Combine(stories, "story.vocab"), File.Exists);
-        translations ??= table is not null
-            ? Path.Combine(stories, "..", "Localization", "Story")
-            : DefaultIfPresent(Path.Combine(stories, "..", "Localization", "Story"), Directory.Exists);
+        var besideStories = BesideStories(stories, "Localization", "Story");
+        translations ??= table is not null ? besideStories : DefaultIfPresent(besideStories, Directory.Exists);
         return new LintOptions(stories, vocabulary, translations, addLineIds, table);
+    }
+
+    /// <summary>A folder next to the stories folder, named without "..", relative when the stories folder is.</summary>
+    private static string BesideStories(string stories, params string[] names)
+    {
+        var full = Path.GetFullPath(Path.Combine([stories, "..", .. names]));
+        return Path.IsPathRooted(stories) ? full : Path.GetRelativePath(Environment.CurrentDirectory, full);
     }
 
     private static string? DefaultIfPresent(string path, Func<string, bool> exists) => exists(path) ? path : null;

@@ -37,6 +37,9 @@ internal sealed class Report(TextWriter output, string storiesFolder)
 
     public void Note(string text) => output.WriteLine(text);
 
+    /// <summary>Text quoted in a message, with its line breaks written as \n so that a message stays one line.</summary>
+    public static string OneLine(string text) => text.Replace("\r", "\\r", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
+
     public string StoryPath(string file) => Path.Combine(storiesFolder, file).Replace('\\', '/');
 
     public string Where(SourceLocation location) => $"{StoryPath(location.File)}:{location.Line}:{location.Column}";

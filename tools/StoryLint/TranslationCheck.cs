@@ -58,7 +58,7 @@ internal static class TranslationCheck
 
             translated.Add(entry.Key);
             foreach (var problem in TranslationMarkers.Check(line.MarkerCount, entry.Value))
-                report.Problem(at with { Message = $"'{entry.Key}': {problem} (English: \"{line.Text}\", {report.Where(line.Location)})" }, DiagnosticSeverity.Error);
+                report.Problem(at with { Message = $"'{entry.Key}': {problem} (English: \"{Report.OneLine(line.Text)}\", {report.Where(line.Location)})" }, DiagnosticSeverity.Error);
         }
 
         return translated;

@@ -146,7 +146,7 @@ internal static class TranslatorsTable
             if (translation.Length == 0)
                 continue;
             foreach (var problem in TranslationMarkers.Check(line.MarkerCount, translation))
-                Fail($"'{id}': {problem} (English: \"{line.Text}\")");
+                Fail($"'{id}': {problem} (English: \"{Report.OneLine(line.Text)}\")");
             given[id] = translation;
         }
 
