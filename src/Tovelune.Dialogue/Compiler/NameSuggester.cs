@@ -11,11 +11,11 @@ internal sealed class NameSuggester
     /// <summary>How many known names one look-up compares at most.</summary>
     public const int MaxCandidates = 500;
 
-    private readonly Dictionary<int, (string Name, ulong Letters)[]> _byLength;
+    private readonly Dictionary<int, (string Name, string Lower, ulong Letters)[]> _byLength;
     private readonly Dictionary<string, string> _found = new(StringComparer.Ordinal);
 
     public NameSuggester(IEnumerable<string> known) =>
-        _byLength = known.GroupBy(n => n.Length).ToDictionary(g => g.Key, g => g.Order(StringComparer.Ordinal).Select(n => (n, Letters(n))).ToArray());
+        _byLength = known.GroupBy(n => n.Length).ToDictionary(g => g.Key, g => g.Order(StringComparer.Ordinal).Select(n => (n, n.ToLowerInvariant(), Letters(n))).ToArray());
 
     /// <summary>"; did you mean 'X'?" with the closest known name when it is close enough to be a typo, else empty.</summary>
     public string Suggest(string name)
@@ -27,13 +27,14 @@ internal sealed class NameSuggester
         var bestDistance = limit + 1;
         var compared = 0;
         var letters = Letters(name);
+        var lower = name.ToLowerInvariant();
         for (var lengthDifference = 0; lengthDifference <= limit && compared < MaxCandidates; lengthDifference++)
         {
             foreach (var length in lengthDifference == 0 ? [name.Length] : new[] { name.Length - lengthDifference, name.Length + lengthDifference })
             {
                 if (lengthDifference >= bestDistance || !_byLength.TryGetValue(length, out var names))
                     continue;
-                foreach (var (candidate, candidateLetters) in names)
+                foreach (var (candidate, candidateLower, candidateLetters) in names)
                 {
                     // An edit changes at most two letters of the set a name uses, so half the letters differing is a floor.
                     if ((System.Numerics.BitOperations.PopCount(letters ^ candidateLetters) + 1) / 2 >= bestDistance)
@@ -41,7 +42,7 @@ internal sealed class NameSuggester
                     if (compared++ >= MaxCandidates)
                         break;
                     // Names are in ordinal order, so of two equally close names the first found stays.
-                    var distance = Distance(name, candidate, bestDistance - 1);
+                    var distance = Distance(lower, candidateLower, bestDistance - 1);
                     if (distance < bestDistance)
                         (best, bestDistance) = (candidate, distance);
                 }
@@ -62,11 +63,12 @@ internal sealed class NameSuggester
         return set;
     }
 
-    /// <summary>The edit distance, ignoring case; any value above <paramref name="atMost"/> means "too far".</summary>
+    /// <summary>The edit distance of two lower-cased names; any value above <paramref name="atMost"/> means "too far".</summary>
     private static int Distance(string a, string b, int atMost)
     {
-        var previous = new int[b.Length + 1];
-        var current = new int[b.Length + 1];
+        // Names are short; the rare long one gets its rows from the heap.
+        var previous = b.Length < 128 ? stackalloc int[b.Length + 1] : new int[b.Length + 1];
+        var current = b.Length < 128 ? stackalloc int[b.Length + 1] : new int[b.Length + 1];
         for (var j = 0; j <= b.Length; j++)
             previous[j] = j;
         for (var i = 1; i <= a.Length; i++)
@@ -75,14 +77,16 @@ internal sealed class NameSuggester
             var rowBest = i;
             for (var j = 1; j <= b.Length; j++)
             {
-                var cost = char.ToLowerInvariant(a[i - 1]) == char.ToLowerInvariant(b[j - 1]) ? 0 : 1;
+                var cost = a[i - 1] == b[j - 1] ? 0 : 1;
                 current[j] = Math.Min(Math.Min(current[j - 1] + 1, previous[j] + 1), previous[j - 1] + cost);
                 rowBest = Math.Min(rowBest, current[j]);
             }
 
             if (rowBest > atMost)
                 return atMost + 1;
-            (previous, current) = (current, previous);
+            var swap = previous;
+            previous = current;
+            current = swap;
         }
 
         return previous[b.Length];
