@@ -31,13 +31,11 @@ public static class Linter
             return ExitUsage;
         }
 
-        if (Directory.GetFiles(options.Stories, "*" + StoryCompiler.FileExtension, SearchOption.AllDirectories).Length == 0)
-        {
-            output.WriteLine($"{options.Stories}: error: no story files (*{StoryCompiler.FileExtension}) in this folder or under it");
-            return ExitErrors;
-        }
-
         var report = new Report(output, options.Stories);
+
+        // A warning, not an error: the game's folder holds only its vocabulary until the first episode is written.
+        if (Directory.GetFiles(options.Stories, "*" + StoryCompiler.FileExtension, SearchOption.AllDirectories).Length == 0)
+            report.Plain(new Diagnostic(new SourceLocation(options.Stories, 0, 0), DiagnosticSeverity.Warning, $"no story files (*{StoryCompiler.FileExtension}) in this folder or under it: nothing was checked"));
         var vocabulary = LoadVocabulary(options.Vocabulary, report);
         if (options.AddLineIds)
         {

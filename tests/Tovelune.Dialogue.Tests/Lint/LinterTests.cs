@@ -80,18 +80,20 @@ public class LinterTests : IDisposable
         var (exit, output) = Lint(folder);
 
         Assert.True(exit == 0, string.Join('\n', output));
-        Assert.DoesNotContain(output, l => l.Contains("no vocabulary file"));
+        Assert.DoesNotContain(output, l => l.Contains("no vocabulary file") || l.Contains("no story files"));
+        Assert.Equal("0 errors", output[^1].Split(',')[0]);
     }
 
     [Fact]
-    public void A_folder_with_no_story_fails()
+    public void A_folder_with_no_story_is_reported_as_checking_nothing()
     {
         File.WriteAllText(Path.Combine(_copy, "story.vocab"), "command Scene background:int\n");
 
         var (exit, output) = Lint(_copy);
 
-        Assert.Equal(1, exit);
-        Assert.Equal($"{_copy}: error: no story files (*.story) in this folder or under it", output[0]);
+        Assert.Equal(0, exit);
+        Assert.Equal($"{_copy}:0:0: warning: no story files (*.story) in this folder or under it: nothing was checked", output[0]);
+        Assert.Equal("0 errors, 1 warning", output[^1]);
     }
 
     [Theory]
