@@ -134,6 +134,19 @@ public class TranslationTableTests : IDisposable
     }
 
     [Fact]
+    public void A_table_saved_with_semicolons_and_bare_fields_imports_and_new_tables_are_made()
+    {
+        var csv = Path.Combine(_root, "uk.csv");
+        File.WriteAllText(csv, "ID;Translation\nl3;Далі, будь ласка.\n;\n", Encoding.UTF8);
+
+        var (exit, output) = Lint(Stories, "--import", "uk", csv);
+
+        Assert.True(exit == 0, string.Join('\n', output));
+        Assert.Equal([("l3", "Далі, будь ласка.")], JsonStringObject.Read(Uk).Entries.Select(e => (e.Key, e.Value)));
+        Assert.Contains(output, l => l.StartsWith("uk: 1 translation changed, 1 in ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_import_into_a_broken_table_is_refused_so_the_table_is_not_lost()
     {
         File.WriteAllText(Uk, "{ \"l1\": \"Привіт, {0}, з {1}.\", \"l2\": 5 }");
