@@ -57,13 +57,13 @@ public static class Linter
             if (options.Table is not null)
                 output.WriteLine("the stories do not compile: the translators' table needs them to");
         }
-        else if (options.Table is { } table)
+        else if (options.Table is { IsImport: true } import)
         {
-            var done = table.IsImport
-                ? TranslatorsTable.Import(program, options.Translations!, table.Language, table.CsvPath, report)
-                : TranslatorsTable.Export(program, options.Translations!, table.Language, table.CsvPath, report);
-            if (!done && report.Errors == 0)
-                return ExitErrors;
+            TranslatorsTable.Import(program, options.Translations!, import.Language, import.CsvPath, report);
+        }
+        else if (options.Table is { } export)
+        {
+            TranslatorsTable.Export(program, options.Translations!, export.Language, export.CsvPath, report);
         }
         else
         {

@@ -22,25 +22,26 @@ internal static class TranslatorsTable
 
     public static string TablePath(string folder, string language) => Path.Combine(folder, language + ".json");
 
-    public static bool Export(StoryProgram program, string folder, string language, string csvPath, Report report)
+    /// <summary>Writes the table of a language; a translation table that cannot be read whole is an error instead.</summary>
+    public static void Export(StoryProgram program, string folder, string language, string csvPath, Report report)
     {
         var tablePath = TablePath(folder, language);
         var table = ReadTable(tablePath, report);
         if (table is null)
-            return false;
+            return;
         var rows = new List<IReadOnlyList<string>> { Header };
         foreach (var line in WrittenLines(program))
             rows.Add([line.Id, $"{report.StoryPath(line.Location.File)}:{line.Location.Line}", line.Speaker ?? string.Empty, line.Text, table.GetValueOrDefault(line.Id, string.Empty)]);
         File.WriteAllText(csvPath, Csv.Write(rows), Csv.Encoding);
         report.Note($"{language}: wrote {rows.Count - 1} lines to {csvPath}");
-        return true;
     }
 
-    public static bool Import(StoryProgram program, string folder, string language, string csvPath, Report report)
+    /// <summary>Checks a filled-in table and writes it into the language's translation table; any problem is an error, and then nothing is written.</summary>
+    public static void Import(StoryProgram program, string folder, string language, string csvPath, Report report)
     {
         var rows = ReadRows(csvPath, report);
         if (rows is null)
-            return false;
+            return;
         var lines = WrittenLines(program).ToDictionary(l => l.Id, StringComparer.Ordinal);
         var given = CheckedTranslations(rows, lines, csvPath, report);
         var tablePath = TablePath(folder, language);
@@ -48,7 +49,7 @@ internal static class TranslatorsTable
         if (given is null || table is null)
         {
             report.Note($"{language}: nothing was written to {tablePath}");
-            return false;
+            return;
         }
 
         var changed = given.Count(g => !table.TryGetValue(g.Key, out var old) || old != g.Value);
@@ -56,7 +57,6 @@ internal static class TranslatorsTable
             table[id] = text;
         Write(tablePath, OrderedLikeTheStories(table, lines.Keys));
         report.Note($"{language}: {changed} translation{(changed == 1 ? "" : "s")} changed, {table.Count} in {tablePath}");
-        return true;
     }
 
     private static IEnumerable<StoryLineInfo> WrittenLines(StoryProgram program) =>

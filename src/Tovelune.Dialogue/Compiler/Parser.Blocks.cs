@@ -182,7 +182,7 @@ internal sealed partial class Parser
             if (!content.StartsWith("<<", StringComparison.Ordinal))
                 continue;
             var name = content.AsSpan(2).TrimStart();
-            if (name.StartsWith("if") && (name.Length == 2 || !char.IsAsciiLetterOrDigit(name[2]) && name[2] != '_'))
+            if (name.StartsWith("if") && (name.Length == 2 || (!char.IsAsciiLetterOrDigit(name[2]) && name[2] != '_')))
             {
                 open++;
             }

@@ -10,6 +10,9 @@ internal sealed partial class Parser
 {
     private const int TabWidth = 4;
 
+    /// <summary>Windows, Unix and old Mac line endings; the first that matches wins, so CR LF is one ending.</summary>
+    private static readonly string[] LineEndings = ["\r\n", "\r", "\n"];
+
     private readonly string _file;
     private readonly DiagnosticBag _diagnostics;
     private readonly string[] _raw;
@@ -25,9 +28,6 @@ internal sealed partial class Parser
             text = text[1..];
         _raw = text.Split(LineEndings, StringSplitOptions.None);
     }
-
-    /// <summary>Windows, Unix and old Mac line endings; the first that matches wins, so CR LF is one ending.</summary>
-    private static readonly string[] LineEndings = ["\r\n", "\r", "\n"];
 
     /// <summary>A body line without its indentation; blank and comment lines are left out.</summary>
     private readonly record struct BodyLine(int Number, int Indent, string Content, int Column);
