@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using Tovelune.Dialogue.Compiler;
 
@@ -7,7 +6,7 @@ namespace Tovelune.StoryLint;
 /// <summary>
 /// Writes a new <c>#line:</c> ID at the end of every line and option that has none. IDs are the file's name and a
 /// four-digit number (<c>ep1_0001</c>), never one already used in the folder. Everything else in the files is kept,
-/// byte for byte, including line endings and a byte-order mark.
+/// byte for byte: the encoding, a byte-order mark and every line ending (CR LF, LF or a lone CR).
 /// </summary>
 internal static partial class LineIdWriter
 {
@@ -16,17 +15,23 @@ internal static partial class LineIdWriter
         var used = new HashSet<string>(StringComparer.Ordinal);
         foreach (var path in Directory.GetFiles(folder, "*" + StoryCompiler.FileExtension, SearchOption.AllDirectories))
         {
-            foreach (Match match in LineTag().Matches(File.ReadAllText(path)))
-                used.Add(match.Groups[1].Value);
+            if (StoryText.TryDecode(path, File.ReadAllBytes(path), out var text, out _, out _))
+            {
+                foreach (Match match in LineTag().Matches(text))
+                    used.Add(match.Groups[1].Value);
+            }
         }
 
         var added = 0;
         foreach (var file in result.LinesWithoutId.GroupBy(l => l.File))
         {
             var path = Path.Combine(folder, file.Key);
-            var bytes = File.ReadAllBytes(path);
-            var hasMark = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble);
-            var lines = Encoding.UTF8.GetString(bytes, hasMark ? 3 : 0, bytes.Length - (hasMark ? 3 : 0)).Split('\n');
+            if (!StoryText.TryDecode(path, File.ReadAllBytes(path), out var text, out var encoding, out _))
+                continue;
+
+            // The compiler counts columns after the byte-order mark.
+            var mark = text.StartsWith('\uFEFF') ? "\uFEFF" : string.Empty;
+            var lines = LineEnding().Split(text[mark.Length..]);
             var stem = new string(Path.GetFileNameWithoutExtension(file.Key).Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_').ToArray());
             var number = 0;
             foreach (var at in file)
@@ -35,13 +40,16 @@ internal static partial class LineIdWriter
                 do
                     id = $"{stem}_{++number:D4}";
                 while (!used.Add(id));
-                var line = lines[at.Line - 1];
-                var index = Math.Min(at.Column - 1, line.Length);
-                lines[at.Line - 1] = line[..index] + " #line:" + id + line[index..];
+
+                // Split keeps each ending as an element of its own, so line n is element 2 (n - 1).
+                var index = 2 * (at.Line - 1);
+                var line = lines[index];
+                var column = Math.Min(at.Column - 1, line.Length);
+                lines[index] = line[..column] + " #line:" + id + line[column..];
                 added++;
             }
 
-            File.WriteAllText(path, string.Join('\n', lines), new UTF8Encoding(hasMark));
+            File.WriteAllText(path, mark + string.Concat(lines), encoding);
         }
 
         return added;
@@ -49,4 +57,7 @@ internal static partial class LineIdWriter
 
     [GeneratedRegex(@"#line:(\S+)")]
     private static partial Regex LineTag();
+
+    [GeneratedRegex(@"(\r\n|\r|\n)")]
+    private static partial Regex LineEnding();
 }

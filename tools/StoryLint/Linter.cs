@@ -4,8 +4,10 @@ using Tovelune.Dialogue.Compiler;
 namespace Tovelune.StoryLint;
 
 /// <summary>
-/// Compiles a folder of stories, checks commands against the game's vocabulary, lists the lines each language has
-/// not translated, and can add missing line IDs. Prints <c>file:line:col: error|warning: message</c> and returns a
+/// Compiles a folder of stories, checks commands against the game's vocabulary, checks each language's translations
+/// (markers, stale entries) and lists the lines it has not translated, can add missing line IDs, and exports or imports
+/// the translators' table. At most <see cref="StoryCompiler.MaxDiagnosticsPerFile"/> diagnostics of a file are
+/// printed, then how many more there are. Prints <c>file:line:col: error|warning: message</c> and returns a
 /// non-zero exit code when there is any error.
 /// </summary>
 public static class Linter
@@ -30,6 +32,10 @@ public static class Linter
         }
 
         var report = new Report(output, options.Stories);
+
+        // A warning, not an error: the game's folder holds only its vocabulary until the first episode is written.
+        if (Directory.GetFiles(options.Stories, "*" + StoryCompiler.FileExtension, SearchOption.AllDirectories).Length == 0)
+            report.Plain(new Diagnostic(new SourceLocation(options.Stories, 0, 0), DiagnosticSeverity.Warning, $"no story files (*{StoryCompiler.FileExtension}) in this folder or under it: nothing was checked"));
         var vocabulary = LoadVocabulary(options.Vocabulary, report);
         if (options.AddLineIds)
         {
@@ -38,10 +44,32 @@ public static class Linter
         }
 
         var result = StoryCompiler.CompileFolder(options.Stories, vocabulary);
-        foreach (var diagnostic in result.Diagnostics)
-            report.Story(diagnostic);
-        if (result.Program is { } program)
+        foreach (var file in result.Diagnostics.GroupBy(d => d.Location.File))
+        {
+            foreach (var diagnostic in file)
+                report.Story(diagnostic);
+            if (result.Omitted.FirstOrDefault(o => o.File == file.Key) is { } omitted)
+                report.Omitted(omitted);
+        }
+
+        if (result.Program is not { } program)
+        {
+            if (options.Table is not null)
+                output.WriteLine("the stories do not compile: the translators' table needs them to");
+        }
+        else if (options.Table is { IsImport: true } import)
+        {
+            TranslatorsTable.Import(program, options.Translations!, import.Language, import.CsvPath, report);
+        }
+        else if (options.Table is { } export)
+        {
+            TranslatorsTable.Export(program, options.Translations!, export.Language, export.CsvPath, report);
+        }
+        else
+        {
             TranslationCheck.Run(program, options.Translations, report);
+        }
+
         output.WriteLine($"{report.Errors} error{(report.Errors == 1 ? "" : "s")}, {report.Warnings} warning{(report.Warnings == 1 ? "" : "s")}");
         return report.Errors > 0 ? ExitErrors : 0;
     }

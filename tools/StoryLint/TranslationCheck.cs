@@ -4,8 +4,9 @@ using Tovelune.Dialogue.Compiler;
 namespace Tovelune.StoryLint;
 
 /// <summary>
-/// Lists, per language, the line IDs its table does not translate, and warns about table entries for IDs that no
-/// story has any more. Untranslated lines are not errors: they show in English until translated.
+/// Checks each language's table against the stories: every translation's <c>{0}</c>-style markers must match its
+/// English line (errors, at the entry's file:line), entries for IDs no story has are warned about, and the IDs not
+/// yet translated are listed. Untranslated lines are not errors: they show in English until translated.
 /// </summary>
 internal static class TranslationCheck
 {
@@ -19,18 +20,47 @@ internal static class TranslationCheck
 
         // Lines without an ID are warned about already and cannot be translated until they get one.
         var lines = program.DescribeLines().Where(l => l.HasWrittenId).ToList();
-        var ids = lines.Select(l => l.Id).ToHashSet(StringComparer.Ordinal);
+        var byId = lines.ToDictionary(l => l.Id, StringComparer.Ordinal);
         foreach (var language in LintOptions.Languages)
         {
-            var provider = new StringTableLineProvider(folder) { TextLanguage = language };
-            if (provider.LoadProblem is { } problem && File.Exists(Path.Combine(folder, language + ".json")))
-                report.Plain(new Diagnostic(new SourceLocation(Path.Combine(folder, language + ".json"), 0, 0), DiagnosticSeverity.Error, problem));
-            var missing = lines.Where(l => !provider.TryGetText(l.Id, out _)).ToList();
+            var translated = Check(TranslatorsTable.TablePath(folder, language), byId, report);
+            var missing = lines.Where(l => !translated.Contains(l.Id)).ToList();
             report.Note($"{language}: {missing.Count} of {lines.Count} lines untranslated");
             foreach (var line in missing)
                 report.Note($"  {line.Id}  ({report.Where(line.Location)})");
-            foreach (var stale in provider.TranslatedIds.Where(id => !ids.Contains(id)).Order(StringComparer.Ordinal))
-                report.Plain(new Diagnostic(new SourceLocation(Path.Combine(folder, language + ".json"), 0, 0), DiagnosticSeverity.Warning, $"'{stale}' is translated but no story has that line ID"));
         }
+    }
+
+    /// <summary>Checks one table and gives the IDs it translates.</summary>
+    private static HashSet<string> Check(string path, Dictionary<string, StoryLineInfo> lines, Report report)
+    {
+        var translated = new HashSet<string>(StringComparer.Ordinal);
+        if (!File.Exists(path))
+            return translated;
+        var table = JsonStringObject.Read(path);
+        if (table.Error is { } error)
+        {
+            report.Problem(error, DiagnosticSeverity.Error);
+            return translated;
+        }
+
+        table.Texts(out var problems);
+        foreach (var problem in problems)
+            report.Problem(problem, DiagnosticSeverity.Error);
+        foreach (var entry in table.Entries.Where(e => e.IsText))
+        {
+            var at = new JsonFileProblem(path, entry.Line, entry.Column, string.Empty);
+            if (!lines.TryGetValue(entry.Key, out var line))
+            {
+                report.Problem(at with { Message = $"'{entry.Key}' is translated but no story has that line ID" }, DiagnosticSeverity.Warning);
+                continue;
+            }
+
+            translated.Add(entry.Key);
+            foreach (var problem in TranslationMarkers.Check(line.MarkerCount, entry.Value))
+                report.Problem(at with { Message = $"'{entry.Key}': {problem} (English: \"{Report.OneLine(line.Text)}\", {report.Where(line.Location)})" }, DiagnosticSeverity.Error);
+        }
+
+        return translated;
     }
 }

@@ -17,6 +17,8 @@ internal sealed class Checker
     private readonly Dictionary<string, SourceLocation> _lineIds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SourceLocation> _reads = new(StringComparer.Ordinal);
     private bool _reportKinds;
+    private NameSuggester? _nodeSuggester;
+    private NameSuggester? _commandSuggester;
 
     public Checker(List<NodeSyntax> nodes, StoryVocabulary? vocabulary, DiagnosticBag diagnostics)
     {
@@ -127,7 +129,7 @@ internal sealed class Checker
 
                 break;
             case JumpStatement jump when !_nodeTable.ContainsKey(jump.Target):
-                _diagnostics.Error(jump.Location, $"unknown jump target '{jump.Target}'{Suggest(jump.Target, _nodeTable.Keys)}");
+                _diagnostics.Error(jump.Location, $"unknown jump target '{jump.Target}'{SuggestNode(jump.Target)}");
                 break;
             case CommandStatement command:
                 CheckCommand(command);
@@ -169,7 +171,7 @@ internal sealed class Checker
             return;
         if (!_vocabulary.Commands.TryGetValue(command.Name, out var signature))
         {
-            _diagnostics.Error(command.Location, $"unknown command <<{command.Name}>>{Suggest(command.Name, _vocabulary.Commands.Keys)}");
+            _diagnostics.Error(command.Location, $"unknown command <<{command.Name}>>{SuggestCommand(command.Name)}");
             return;
         }
 
@@ -222,7 +224,7 @@ internal sealed class Checker
                 return _kinds.TryGetValue(variable.Name, out var known) ? known.Kind : null;
             case VisitedSyntax visited:
                 if (_reportKinds && !_nodeTable.ContainsKey(visited.Node))
-                    _diagnostics.Error(visited.Location, $"visited(\"{visited.Node}\") names no node{Suggest(visited.Node, _nodeTable.Keys)}");
+                    _diagnostics.Error(visited.Location, $"visited(\"{visited.Node}\") names no node{SuggestNode(visited.Node)}");
                 return ValueKind.Bool;
             case UnarySyntax unary:
                 var wanted = unary.Operator == Operator.Not ? ValueKind.Bool : ValueKind.Number;
@@ -277,31 +279,7 @@ internal sealed class Checker
             _diagnostics.Error(at, "type mismatch: " + message);
     }
 
-    /// <summary>A "did you mean" hint with the closest known name, when one is close enough to be a typo.</summary>
-    internal static string Suggest(string name, IEnumerable<string> known)
-    {
-        var best = known.Select(k => (Name: k, Distance: Distance(name, k))).OrderBy(p => p.Distance).ThenBy(p => p.Name, StringComparer.Ordinal).FirstOrDefault();
-        return best.Name is not null && best.Distance <= Math.Max(2, name.Length / 3) ? $"; did you mean '{best.Name}'?" : string.Empty;
-    }
+    private string SuggestNode(string name) => (_nodeSuggester ??= new NameSuggester(_nodeTable.Keys)).Suggest(name);
 
-    private static int Distance(string a, string b)
-    {
-        var previous = new int[b.Length + 1];
-        var current = new int[b.Length + 1];
-        for (var j = 0; j <= b.Length; j++)
-            previous[j] = j;
-        for (var i = 1; i <= a.Length; i++)
-        {
-            current[0] = i;
-            for (var j = 1; j <= b.Length; j++)
-            {
-                var cost = char.ToLowerInvariant(a[i - 1]) == char.ToLowerInvariant(b[j - 1]) ? 0 : 1;
-                current[j] = Math.Min(Math.Min(current[j - 1] + 1, previous[j] + 1), previous[j - 1] + cost);
-            }
-
-            (previous, current) = (current, previous);
-        }
-
-        return previous[b.Length];
-    }
+    private string SuggestCommand(string name) => (_commandSuggester ??= new NameSuggester(_vocabulary!.Commands.Keys)).Suggest(name);
 }

@@ -16,3 +16,10 @@ public sealed record Diagnostic(SourceLocation Location, DiagnosticSeverity Seve
     public override string ToString() =>
         $"{Location}: {(IsError ? "error" : "warning")}: {Message}";
 }
+
+/// <summary>How many diagnostics of one file were left out past <see cref="StoryCompiler.MaxDiagnosticsPerFile"/>.</summary>
+public sealed record OmittedDiagnostics(string File, int Errors, int Warnings)
+{
+    /// <summary>All of them.</summary>
+    public int Count => Errors + Warnings;
+}

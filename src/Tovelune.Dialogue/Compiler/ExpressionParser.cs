@@ -8,6 +8,7 @@ namespace Tovelune.Dialogue.Compiler;
 /// <summary>
 /// Parses an expression: numbers, "strings", true/false, $variables, + - * / %, comparisons, and/or/not (also
 /// &amp;&amp; || !), parentheses and visited("Node"). The first error ends the parse with a diagnostic and null.
+/// Neither the parse nor the tree it makes goes deeper than <see cref="StoryCompiler.MaxNesting"/> levels.
 /// </summary>
 internal sealed class ExpressionParser
 {
@@ -16,6 +17,7 @@ internal sealed class ExpressionParser
     private readonly DiagnosticBag _diagnostics;
     private readonly List<Token> _tokens = [];
     private int _next;
+    private int _nesting;
 
     private ExpressionParser(string source, SourceLocation origin, DiagnosticBag diagnostics)
     {
@@ -68,6 +70,23 @@ internal sealed class ExpressionParser
     }
 
     private ParseFailedException Fail(Token token, string message) => Fail(token.Offset, message);
+
+    private static string TooDeep =>
+        $"this expression is nested too deeply: at most {StoryCompiler.MaxNesting} levels of brackets, operators and 'not' "
+        + "(each term of a long chain such as 1 + 1 + … is a level); split it with <<set>>";
+
+    /// <summary>Counts one more level of recursion into the parser, failing past the limit.</summary>
+    private void Enter(Token at)
+    {
+        if (++_nesting > StoryCompiler.MaxNesting)
+            throw Fail(at, TooDeep);
+    }
+
+    private void Leave() => _nesting--;
+
+    /// <summary>Fails when a tree just made is deeper than the limit; the later passes walk trees recursively.</summary>
+    private ExpressionSyntax Limited(ExpressionSyntax expression, Token at) =>
+        expression.Depth > StoryCompiler.MaxNesting ? throw Fail(at, TooDeep) : expression;
 
     private void Tokenize()
     {
@@ -161,7 +180,7 @@ internal sealed class ExpressionParser
             var at = Peek;
             if (!Accept("or") && !Accept("||"))
                 return left;
-            left = new BinarySyntax(At(at), Operator.Or, left, ParseAnd());
+            left = Limited(new BinarySyntax(At(at), Operator.Or, left, ParseAnd()), at);
         }
     }
 
@@ -173,16 +192,19 @@ internal sealed class ExpressionParser
             var at = Peek;
             if (!Accept("and") && !Accept("&&"))
                 return left;
-            left = new BinarySyntax(At(at), Operator.And, left, ParseNot());
+            left = Limited(new BinarySyntax(At(at), Operator.And, left, ParseNot()), at);
         }
     }
 
     private ExpressionSyntax ParseNot()
     {
         var at = Peek;
-        if (Accept("not") || Accept("!"))
-            return new UnarySyntax(At(at), Operator.Not, ParseNot());
-        return ParseComparison();
+        if (!Accept("not") && !Accept("!"))
+            return ParseComparison();
+        Enter(at);
+        var operand = ParseNot();
+        Leave();
+        return Limited(new UnarySyntax(At(at), Operator.Not, operand), at);
     }
 
     private ExpressionSyntax ParseComparison()
@@ -202,7 +224,7 @@ internal sealed class ExpressionParser
         if (op is null)
             return left;
         _next++;
-        var comparison = new BinarySyntax(At(at), op.Value, left, ParseSum());
+        var comparison = Limited(new BinarySyntax(At(at), op.Value, left, ParseSum()), at);
         if (Peek.Kind == TokenKind.Symbol && Peek.Text is "==" or "!=" or "<" or "<=" or ">" or ">=")
             throw Fail(Peek, "comparisons do not chain: join them with 'and', as in $a < $b and $b < $c");
         return comparison;
@@ -215,9 +237,9 @@ internal sealed class ExpressionParser
         {
             var at = Peek;
             if (Accept("+"))
-                left = new BinarySyntax(At(at), Operator.Add, left, ParseProduct());
+                left = Limited(new BinarySyntax(At(at), Operator.Add, left, ParseProduct()), at);
             else if (Accept("-"))
-                left = new BinarySyntax(At(at), Operator.Subtract, left, ParseProduct());
+                left = Limited(new BinarySyntax(At(at), Operator.Subtract, left, ParseProduct()), at);
             else
                 return left;
         }
@@ -232,16 +254,19 @@ internal sealed class ExpressionParser
             Operator? op = Accept("*") ? Operator.Multiply : Accept("/") ? Operator.Divide : Accept("%") ? Operator.Remainder : null;
             if (op is null)
                 return left;
-            left = new BinarySyntax(At(at), op.Value, left, ParseUnary());
+            left = Limited(new BinarySyntax(At(at), op.Value, left, ParseUnary()), at);
         }
     }
 
     private ExpressionSyntax ParseUnary()
     {
         var at = Peek;
-        if (Accept("-"))
-            return new UnarySyntax(At(at), Operator.Negate, ParseUnary());
-        return ParsePrimary();
+        if (!Accept("-"))
+            return ParsePrimary();
+        Enter(at);
+        var operand = ParseUnary();
+        Leave();
+        return Limited(new UnarySyntax(At(at), Operator.Negate, operand), at);
     }
 
     private ExpressionSyntax ParsePrimary()
@@ -271,9 +296,11 @@ internal sealed class ExpressionParser
             case TokenKind.Word:
                 throw Fail(token, $"'{token.Text}' is not a value: variables start with '$', and text goes in quotes");
             case TokenKind.Symbol when token.Text == "(":
+                Enter(token);
                 var inner = ParseOr();
                 if (!Accept(")"))
                     throw Fail(Peek, "a '(' is not closed: add ')'");
+                Leave();
                 return inner;
             case TokenKind.End:
                 throw Fail(token, "the expression ends too early: a value is missing");

@@ -37,6 +37,34 @@ internal sealed partial class Parser
     /// </summary>
     private List<StatementSyntax> ParseBlock(int minIndent, int fixedIndent = -1)
     {
+        _blockDepth++;
+        try
+        {
+            return ParseBlockStatements(minIndent, fixedIndent);
+        }
+        finally
+        {
+            _blockDepth--;
+        }
+    }
+
+    private bool AtNestingLimit => _blockDepth >= StoryCompiler.MaxNesting;
+
+    private string TooDeep =>
+        $"options and <<if>>s are nested too deeply here: at most {StoryCompiler.MaxNesting} levels; move the inner part into a node of its own and <<jump>> to it";
+
+    /// <summary>Skips, with one error, the lines indented deeper than <paramref name="indent"/>: a body past the nesting limit.</summary>
+    private List<StatementSyntax> SkipTooDeep(int indent)
+    {
+        if (_at < _lines.Count && _lines[_at].Indent > indent)
+            _diagnostics.Error(At(_lines[_at], 0), TooDeep);
+        while (_at < _lines.Count && _lines[_at].Indent > indent)
+            _at++;
+        return [];
+    }
+
+    private List<StatementSyntax> ParseBlockStatements(int minIndent, int fixedIndent)
+    {
         var statements = new List<StatementSyntax>();
         if (_at >= _lines.Count)
             return statements;
@@ -51,7 +79,7 @@ internal sealed partial class Parser
             if (line.Indent > blockIndent)
             {
                 _diagnostics.Error(At(line, 0), $"bad indentation: this line is indented {line.Indent} spaces, but the lines above it are at {blockIndent}; only the body of an option (->) goes deeper");
-                statements.AddRange(ParseBlock(line.Indent));
+                statements.AddRange(AtNestingLimit ? SkipTooDeep(blockIndent) : ParseBlock(line.Indent));
                 continue;
             }
 
@@ -86,14 +114,21 @@ internal sealed partial class Parser
             var (text, condition) = ParseLineText(line, start, allowCondition: true);
             if (text.Text.Literals.Count == 1 && text.Text.Literals[0].Length == 0 && text.Speaker is null)
                 _diagnostics.Error(At(line, 0), "an option needs text after '->'");
-            options.Add(new OptionSyntax(text, condition, ParseBlock(indent + 1)));
+            options.Add(new OptionSyntax(text, condition, AtNestingLimit ? SkipTooDeep(indent) : ParseBlock(indent + 1)));
         }
 
         return new OptionSetStatement(at, options);
     }
 
-    private IfStatement ParseIf(BodyLine line, ExpressionSyntax condition)
+    private IfStatement? ParseIf(BodyLine line, ExpressionSyntax condition)
     {
+        if (AtNestingLimit)
+        {
+            _diagnostics.Error(At(line, 0), TooDeep);
+            SkipIf();
+            return null;
+        }
+
         var ifIndent = line.Indent;
         var at = At(line, 0);
         _at++;
@@ -135,6 +170,28 @@ internal sealed partial class Parser
         if (!closed)
             _diagnostics.Error(at, "<<if>> is not closed: add <<endif>> after its last line, lined up with the <<if>>");
         return new IfStatement(at, branches, otherwise);
+    }
+
+    /// <summary>Skips an <c>&lt;&lt;if&gt;&gt;</c> past the nesting limit up to its <c>&lt;&lt;endif&gt;&gt;</c>, counting the ifs inside without parsing them.</summary>
+    private void SkipIf()
+    {
+        var open = 0;
+        for (; _at < _lines.Count; _at++)
+        {
+            var content = _lines[_at].Content;
+            if (!content.StartsWith("<<", StringComparison.Ordinal))
+                continue;
+            var name = content.AsSpan(2).TrimStart();
+            if (name.StartsWith("if") && (name.Length == 2 || (!char.IsAsciiLetterOrDigit(name[2]) && name[2] != '_')))
+            {
+                open++;
+            }
+            else if (IsClause(_lines[_at], out var keyword) && keyword == "endif" && --open == 0)
+            {
+                _at++;
+                return;
+            }
+        }
     }
 
     private void RequireNothing(BodyLine line, string rest, int restIndex, string keyword)

@@ -60,7 +60,7 @@ internal sealed partial class Parser
                 tagStart = close + 2;
                 break;
             }
-            else if (c == '#' && (i == start || content[i - 1] == ' '))
+            else if (c == '#' && (i == start || EndsWord(content[i - 1])))
             {
                 textEnd = i;
                 tagStart = i;
@@ -75,7 +75,7 @@ internal sealed partial class Parser
         }
 
         var end = textEnd;
-        while (end > start && content[end - 1] == ' ')
+        while (end > start && char.IsWhiteSpace(content[end - 1]))
             end--;
         var colon = FindSpeakerColon(content, start, end);
         TemplateSyntax? speaker = null;
@@ -83,11 +83,14 @@ internal sealed partial class Parser
         if (colon > start)
         {
             var speakerEnd = colon;
-            while (speakerEnd > start && content[speakerEnd - 1] == ' ')
+            while (speakerEnd > start && char.IsWhiteSpace(content[speakerEnd - 1]))
                 speakerEnd--;
-            speaker = ParseTemplate(line, start, speakerEnd);
+            var speakerStart = start;
+            while (speakerStart < speakerEnd && char.IsWhiteSpace(content[speakerStart]))
+                speakerStart++;
+            speaker = ParseTemplate(line, speakerStart, speakerEnd);
             textStart = colon + 1;
-            while (textStart < end && content[textStart] == ' ')
+            while (textStart < end && char.IsWhiteSpace(content[textStart]))
                 textStart++;
         }
 
@@ -112,7 +115,14 @@ internal sealed partial class Parser
         return ParseExpressionText(line, inner[2..], innerIndex + 2, "<<if>> needs a condition, as in <<if $Price > 0>>");
     }
 
-    /// <summary>The colon that ends a speaker: the first one outside braces that is followed by a space or ends the text.</summary>
+    /// <summary>
+    /// Whether a tag may start right after this character: after any white space (a tab, a non-breaking or an
+    /// ideographic space), or after CJK punctuation such as '。', which Chinese and Japanese text is not spaced after.
+    /// </summary>
+    private static bool EndsWord(char c) =>
+        char.IsWhiteSpace(c) || (char.IsPunctuation(c) && c is (>= '\u3000' and <= '\u303F') or (>= '\uFF00' and <= '\uFFEF') or (>= '\uFE30' and <= '\uFE4F'));
+
+    /// <summary>The colon that ends a speaker: the first one outside braces that is followed by white space or ends the text.</summary>
     private static int FindSpeakerColon(string content, int start, int end)
     {
         for (var i = start; i < end; i++)
@@ -129,7 +139,7 @@ internal sealed partial class Parser
                     return -1;
                 i = close;
             }
-            else if (c == ':' && (i + 1 == end || content[i + 1] == ' '))
+            else if (c == ':' && (i + 1 == end || char.IsWhiteSpace(content[i + 1])))
             {
                 return i;
             }
@@ -193,12 +203,12 @@ internal sealed partial class Parser
         var i = start;
         while (i < content.Length)
         {
-            while (i < content.Length && content[i] == ' ')
+            while (i < content.Length && char.IsWhiteSpace(content[i]))
                 i++;
             if (i >= content.Length)
                 break;
             var j = i;
-            while (j < content.Length && content[j] != ' ')
+            while (j < content.Length && !char.IsWhiteSpace(content[j]))
                 j++;
             var token = content[i..j];
             var at = At(line, i);

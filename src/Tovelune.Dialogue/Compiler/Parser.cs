@@ -10,11 +10,15 @@ internal sealed partial class Parser
 {
     private const int TabWidth = 4;
 
+    /// <summary>Windows, Unix and old Mac line endings; the first that matches wins, so CR LF is one ending.</summary>
+    private static readonly string[] LineEndings = ["\r\n", "\r", "\n"];
+
     private readonly string _file;
     private readonly DiagnosticBag _diagnostics;
     private readonly string[] _raw;
     private List<BodyLine> _lines = [];
     private int _at;
+    private int _blockDepth;
 
     private Parser(string file, string text, DiagnosticBag diagnostics)
     {
@@ -22,12 +26,7 @@ internal sealed partial class Parser
         _diagnostics = diagnostics;
         if (text.Length > 0 && text[0] == '\uFEFF')
             text = text[1..];
-        _raw = text.Split('\n');
-        for (var i = 0; i < _raw.Length; i++)
-        {
-            if (_raw[i].EndsWith('\r'))
-                _raw[i] = _raw[i][..^1];
-        }
+        _raw = text.Split(LineEndings, StringSplitOptions.None);
     }
 
     /// <summary>A body line without its indentation; blank and comment lines are left out.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tovelune.Dialogue;
 
 /// <summary>
@@ -54,34 +52,15 @@ public sealed class StringTableLineProvider : ILineProvider
         LoadProblem = null;
         if (_language == _scriptLanguage)
             return;
-        var path = Path.Combine(_folder, _language + ".json");
-        try
+        var file = JsonStringObject.Read(Path.Combine(_folder, _language + ".json"));
+        if (file.Error is { } error)
         {
-            var bytes = File.ReadAllBytes(path).AsMemory();
-            if (bytes.Span.StartsWith("\uFEFF"u8))
-                bytes = bytes[3..];
-            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                LoadProblem = $"{path}: the table must be one JSON object of line ID to text";
-                return;
-            }
-
-            var skipped = new List<string>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    _table[entry.Name] = entry.Value.GetString()!;
-                else
-                    skipped.Add(entry.Name);
-            }
-
-            if (skipped.Count > 0)
-                LoadProblem = $"{path}: these entries are not text and were skipped: {string.Join(", ", skipped)}";
+            LoadProblem = $"{error}; lines are shown in the script's language";
+            return;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
-        {
-            LoadProblem = $"{path}: {error.Message}; lines are shown in the script's language";
-        }
+
+        _table = file.Texts(out var problems);
+        if (problems.Count > 0)
+            LoadProblem = string.Join("\n", problems);
     }
 }

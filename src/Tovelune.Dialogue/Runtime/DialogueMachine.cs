@@ -19,11 +19,15 @@ public sealed class DialogueMachine : IEvaluationContext
     /// <summary>The default of <see cref="MaxNodesWithoutContent"/>.</summary>
     public const int DefaultMaxNodesWithoutContent = 100;
 
+    /// <summary>The default of <see cref="MaxStepsWithoutContent"/>.</summary>
+    public const int DefaultMaxStepsWithoutContent = 100_000;
+
     private readonly StoryProgram _program;
     private readonly int[] _visits;
     private int _pc;
     private int _node = -1;
     private int _nodesWithoutContent;
+    private int _stepsWithoutContent;
     private bool _inLoop;
     private OptionSetEntry _pendingOptions;
 
@@ -75,10 +79,17 @@ public sealed class DialogueMachine : IEvaluationContext
     public string? CurrentNode => State == DialogueState.Idle || _node < 0 ? null : _program.Nodes[_node].Name;
 
     /// <summary>
-    /// How many nodes may start in a row without a line, an option set or a command being delivered before the
-    /// machine decides the script loops (for example a node that jumps to itself), reports an error and stops.
+    /// How many nodes may start in a row without a line or an option set being delivered before the machine decides
+    /// the script loops (for example a node that runs a command and jumps to itself), reports an error and stops.
+    /// Commands do not count as content: a command can fail, be unknown or be skipped, and the loop would go on.
     /// </summary>
     public int MaxNodesWithoutContent { get; set; } = DefaultMaxNodesWithoutContent;
+
+    /// <summary>
+    /// How many instructions may run in a row without a line or an option set being delivered before the machine
+    /// decides the script loops, reports an error and stops; this catches what the node count cannot see.
+    /// </summary>
+    public int MaxStepsWithoutContent { get; set; } = DefaultMaxStepsWithoutContent;
 
     /// <summary>Whether the node has started at least once on this machine (what <c>visited("Node")</c> tests).</summary>
     public bool WasVisited(string node) => _program.TryGetNodeIndex(node, out var index) && _visits[index] > 0;
@@ -97,6 +108,7 @@ public sealed class DialogueMachine : IEvaluationContext
         var index = FindNode(node);
         State = DialogueState.Running;
         _nodesWithoutContent = 0;
+        _stepsWithoutContent = 0;
         DialogueStarted?.Invoke();
         if (State != DialogueState.Running)
             return;
@@ -172,8 +184,7 @@ public sealed class DialogueMachine : IEvaluationContext
         _visits[index]++;
         if (++_nodesWithoutContent > MaxNodesWithoutContent)
         {
-            State = DialogueState.Idle;
-            Report($"The story started {MaxNodesWithoutContent} nodes in a row without a line, an option set or a command, last '{_program.Nodes[index].Name}': it loops. The dialogue was stopped.", _program.Nodes[index].Location);
+            StopLooping($"started {MaxNodesWithoutContent} nodes in a row", index);
             return;
         }
 
@@ -189,7 +200,15 @@ public sealed class DialogueMachine : IEvaluationContext
         try
         {
             while (State == DialogueState.Running)
+            {
+                if (++_stepsWithoutContent > MaxStepsWithoutContent)
+                {
+                    StopLooping($"ran {MaxStepsWithoutContent} steps in a row", _node);
+                    break;
+                }
+
                 Step();
+            }
         }
         finally
         {
@@ -204,18 +223,17 @@ public sealed class DialogueMachine : IEvaluationContext
         {
             case OpCode.Line:
                 _pc++;
-                _nodesWithoutContent = 0;
+                ContentDelivered();
                 State = DialogueState.WaitingForContinue;
                 LineDelivered?.Invoke(MakeLine(code.A));
                 break;
             case OpCode.Options:
                 _pc++;
-                _nodesWithoutContent = 0;
+                ContentDelivered();
                 DeliverOptions(_program.OptionSets[code.A]);
                 break;
             case OpCode.Command:
                 _pc++;
-                _nodesWithoutContent = 0;
                 DeliverCommand(_program.Commands[code.A]);
                 break;
             case OpCode.Set:
@@ -238,6 +256,19 @@ public sealed class DialogueMachine : IEvaluationContext
                 Complete();
                 break;
         }
+    }
+
+    private void ContentDelivered()
+    {
+        _nodesWithoutContent = 0;
+        _stepsWithoutContent = 0;
+    }
+
+    private void StopLooping(string what, int node)
+    {
+        State = DialogueState.Idle;
+        var name = _program.Nodes[node].Name;
+        Report($"The story {what} without a line or an option set, last in '{name}' (commands do not count): it loops. The dialogue was stopped.", _program.Nodes[node].Location);
     }
 
     private void Complete()

@@ -75,13 +75,13 @@ public sealed class StoryProgram
     /// translation tables use). Built on each call; meant for tools, not for play.
     /// </summary>
     public IReadOnlyList<StoryLineInfo> DescribeLines() =>
-        Array.ConvertAll(LineTable, l => new StoryLineInfo(l.Id, TextTemplate.MarkedPart(l.Speaker), l.MarkedText(Texts), l.Location));
+        Array.ConvertAll(LineTable, l => new StoryLineInfo(l.Id, TextTemplate.MarkedPart(l.Speaker), l.MarkedText(Texts), l.Template?.Holes.Length ?? 0, l.Location));
 
     internal bool TryGetNodeIndex(string name, out int index) => _nodeIndex.TryGetValue(name, out index);
 }
 
-/// <summary>A line of a story as tools see it: its ID, speaker, text with hole markers, and place.</summary>
-public sealed record StoryLineInfo(string Id, string? Speaker, string Text, SourceLocation Location)
+/// <summary>A line of a story as tools see it: its ID, speaker, text with hole markers, how many markers, and place.</summary>
+public sealed record StoryLineInfo(string Id, string? Speaker, string Text, int MarkerCount, SourceLocation Location)
 {
     /// <summary>Whether the script gave the line its ID with <c>#line:</c>.</summary>
     public bool HasWrittenId => !Id.StartsWith(StoryProgram.UnwrittenIdPrefix, StringComparison.Ordinal);

@@ -1,5 +1,6 @@
 using CsCheck;
 using Tovelune.Dialogue.Compiler;
+using Tovelune.Dialogue.Tests.Hostile;
 
 namespace Tovelune.Dialogue.Tests.Compiler;
 
@@ -42,6 +43,41 @@ public class CompilerPropertyTests
 
                 return text;
             });
+
+    /// <summary>Nesting far past the limit, or just under it: brackets, operators, 'not's, ifs and options.</summary>
+    private static readonly Gen<string> DeepFragment =
+        Gen.Select(Gen.Int[0, 5], Gen.OneOf(Gen.Int[StoryCompiler.MaxNesting - 5, StoryCompiler.MaxNesting + 5], Gen.Int[1, 6000]))
+            .Select((kind, depth) => kind switch
+            {
+                0 => "<<set $a to " + new string('(', depth) + "1" + new string(')', depth) + ">>\n",
+                1 => "<<set $a to 1" + string.Concat(Enumerable.Repeat(" + 1", depth)) + ">>\n",
+                2 => "<<if " + string.Concat(Enumerable.Repeat("not ", depth)) + "true>>\n<<endif>>\n",
+                3 => string.Concat(Enumerable.Repeat("<<if true>>\n", depth)) + "Hi.\n" + string.Concat(Enumerable.Repeat("<<endif>>\n", depth)),
+                4 => string.Concat(Enumerable.Range(0, depth).Select(i => new string(' ', i) + "-> Go\n")),
+                _ => "{" + new string('(', depth) + "$a" + new string(')', depth) + "}\n",
+            });
+
+    /// <summary>A good or mutated script with deep fragments put in at random places.</summary>
+    private static readonly Gen<string> DeepScript =
+        Gen.Select(Gen.OneOf(MutatedScript, Gen.Const("title: A\n---\n\n===\n")), Gen.Select(Gen.Double[0, 1], DeepFragment).Array[1, 3])
+            .Select((script, inserts) =>
+            {
+                foreach (var (where, fragment) in inserts)
+                {
+                    var at = script.IndexOf('\n', (int)(where * script.Length)) + 1;
+                    script = script[..at] + fragment + script[at..];
+                }
+
+                return script;
+            });
+
+    [Fact]
+    public void Scripts_with_deep_nesting_never_overflow_the_stack_throw_or_hang() =>
+        DeepScript.Sample(script => SmallStack.Run(() =>
+        {
+            CompileAndPlay(script);
+            return true;
+        }), iter: 300, threads: 4);
 
     [Fact]
     public void Random_scripts_never_throw_or_hang() => RandomScript.Sample(CompileAndPlay, iter: 3000);

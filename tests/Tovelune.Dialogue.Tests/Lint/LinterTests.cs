@@ -42,7 +42,7 @@ public class LinterTests : IDisposable
         Assert.Equal($"  ep1_0002  ({stories}/ep1.story:7:1)", output[uk + 1]);
         Assert.Contains("de: 0 of 2 lines untranslated", output);
         Assert.Contains("ja: 2 of 2 lines untranslated", output);
-        Assert.Contains(output, l => l.EndsWith("uk.json:0:0: warning: 'gone_0001' is translated but no story has that line ID"));
+        Assert.Contains(output, l => l.EndsWith("uk.json:1:31: warning: 'gone_0001' is translated but no story has that line ID"));
         Assert.Contains(output, l => l.StartsWith($"{stories}/ep1.story:5:1: warning: this line has no ID"));
     }
 
@@ -60,18 +60,40 @@ public class LinterTests : IDisposable
         Assert.Equal("title: A\r\n---\r\nYan: One. #line:ep1_0002   \r\n-> Two. <<if true>> #line:ep1_0003\r\n-> Three. #line:ep1_0001\r\n===\r\n", File.ReadAllText(story));
     }
 
-    [Fact]
-    public void The_game_stories_pass_the_lint()
+    /// <summary>The story folders that must pass: the good fixture, and the game's own once it holds stories.</summary>
+    public static TheoryData<string> RealStoryFolders()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tovelune.slnx")))
-            folder = folder.Parent;
-        Assert.NotNull(folder);
+        var folders = new TheoryData<string> { Path.Combine(Fixtures, "GoodStories", "Stories") };
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Tovelune.slnx")))
+            root = root.Parent;
+        var game = root is null ? null : Path.Combine(root.FullName, "assets", "Stories");
+        if (game is not null && Directory.Exists(game) && Directory.GetFiles(game, "*.story", SearchOption.AllDirectories).Length > 0)
+            folders.Add(game);
+        return folders;
+    }
 
-        var (exit, output) = Lint(Path.Combine(folder.FullName, "assets", "Stories"));
+    [Theory]
+    [MemberData(nameof(RealStoryFolders))]
+    public void A_real_story_folder_passes_the_lint_with_its_vocabulary(string folder)
+    {
+        var (exit, output) = Lint(folder);
 
         Assert.True(exit == 0, string.Join('\n', output));
-        Assert.DoesNotContain(output, l => l.Contains("no vocabulary file"));
+        Assert.DoesNotContain(output, l => l.Contains("no vocabulary file") || l.Contains("no story files"));
+        Assert.Equal("0 errors", output[^1].Split(',')[0]);
+    }
+
+    [Fact]
+    public void A_folder_with_no_story_is_reported_as_checking_nothing()
+    {
+        File.WriteAllText(Path.Combine(_copy, "story.vocab"), "command Scene background:int\n");
+
+        var (exit, output) = Lint(_copy);
+
+        Assert.Equal(0, exit);
+        Assert.Equal($"{_copy}:0:0: warning: no story files (*.story) in this folder or under it: nothing was checked", output[0]);
+        Assert.Equal("0 errors, 1 warning", output[^1]);
     }
 
     [Theory]

@@ -9,7 +9,8 @@ namespace Tovelune.Dialogue.Tests.Reference;
 /// </summary>
 public class ReferenceStoryTests
 {
-    private static readonly string AnchorIr = Path.Combine(RepositoryRoot(), "..", "shared", "anchors", "ink", "shape", "story_1000.ir.json");
+    /// <summary>A copy of the reference's own description of its 1,000-line story; Fixtures/Reference/README.md says whence.</summary>
+    private static readonly string ReferenceDescription = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Reference", "story_1000.ir.json");
 
     [Theory]
     [InlineData(1000, ChoicePolicy.First, 753, 82, 191, 54, 0x16c8db5cu)]
@@ -30,22 +31,13 @@ public class ReferenceStoryTests
         Assert.Equal(hash.ToString("x8"), played.LineIdHash.ToString("x8"));
     }
 
-    [SkippableFact]
+    [Fact]
     public void Generator_reproduces_the_reference_description()
     {
-        Skip.IfNot(File.Exists(AnchorIr), $"the reference's sample description is not at {AnchorIr}");
-        var theirs = ReferenceStoryJson.Read(File.ReadAllText(AnchorIr));
+        var theirs = ReferenceStoryJson.Read(File.ReadAllText(ReferenceDescription));
 
         var ours = ReferenceStoryGenerator.Generate(theirs.Size);
 
         Assert.Equal(ReferenceStoryConverter.Convert(theirs), ReferenceStoryConverter.Convert(ours));
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tovelune.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? AppContext.BaseDirectory;
     }
 }

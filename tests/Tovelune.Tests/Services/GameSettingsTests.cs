@@ -39,6 +39,17 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(new GameSettings().SupportUrl, settings.SupportUrl);
     }
 
+    [Fact]
+    public void The_file_follows_the_rules_of_every_json_object_of_strings_comments_and_trailing_commas_included()
+    {
+        File.WriteAllText(Path.Combine(_folder, GameSettings.FileName), "{\n  // the test shop\n  \"SupportUrl\": \"https://test.example/help\",\n  \"AdFillRate\": 0.25, /* rare */\n  \"AdDelaySeconds\": [1],\n}\n");
+
+        var settings = Load(_folder);
+
+        Assert.Equal(("https://test.example/help", 0.25, new GameSettings().AdDelaySeconds), (settings.SupportUrl, settings.AdFillRate, settings.AdDelaySeconds));
+        Assert.Contains(_logLines.Lines, line => line.Contains($"{GameSettings.FileName}:5:3: \"AdDelaySeconds\" is not a text, a number or true/false"));
+    }
+
     [Theory]
     [InlineData("FeedbackUrl", "\"http://tovelune.example/feedback\"")]
     [InlineData("FeedbackUrl", "\"/feedback\"")]

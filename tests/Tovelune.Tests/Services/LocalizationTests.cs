@@ -20,7 +20,7 @@ public sealed class LocalizationTests : IDisposable
         Write("languages.json", """[{"code":"en","name":"English"},{"code":"uk","name":"Українська"},{"code":"ja","name":"日本語"}]""");
         Write("Menu/en.json", """{"Play":"Play","Exit":"Leave?","0":"zero","2":"two","Only":"English only"}""");
         Write("Menu/uk.json", """{"Play":"Грати","Exit":"Вийти?","0":"нуль","2":"два"}""");
-        Write("Menu/ja.json", """{"Play": 7, "Exit":"終了？"}""");
+        Write("Menu/ja.json", "{\"Play\": 7, /* a comment */ \"Exit\":\"終了？\",}");
         Write("Broken/en.json", """{"Title":"Title"}""");
         Write("Broken/uk.json", """{"Title": "Заголовок" """);
     }
@@ -84,7 +84,7 @@ public sealed class LocalizationTests : IDisposable
         localization.GetText("Menu", "Nowhere");
 
         Assert.Contains(_logLines.Lines, line => line.Contains("Broken") && line.Contains("uk.json") && line.Contains("cannot be read"));
-        Assert.Contains(_logLines.Lines, line => line.Contains("\"Play\"") && line.Contains("ja.json") && line.Contains("not a text"));
+        Assert.Contains(_logLines.Lines, line => line.Contains("ja.json:1:2: \"Play\" is not a text"));
         Assert.Single(_logLines.Lines, line => line.Contains("\"Nowhere\""));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tovelune.Dialogue;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Timing;
 
@@ -139,28 +140,18 @@ public sealed class FileLocalization : ILocalizationService
             {
                 return null;
             }
-            try
+            var table = JsonStringObject.Read(file);
+            if (table.Error is { } error)
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(file));
-                var texts = new Dictionary<string, string>(StringComparer.Ordinal);
-                foreach (var member in document.RootElement.EnumerateObject())
-                {
-                    if (member.Value.ValueKind == JsonValueKind.String)
-                    {
-                        texts[member.Name] = member.Value.GetString()!;
-                    }
-                    else
-                    {
-                        log.Error($"\"{member.Name}\" in the string table '{file}' is not a text; it is left out.");
-                    }
-                }
-                return texts;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
-            {
-                log.Error($"The string table '{file}' cannot be read ({error.Message}); its texts fall back to English.");
+                log.Error($"The string table '{file}' cannot be read ({error}); its texts fall back to English.");
                 return null;
             }
+            var texts = table.Texts(out var problems);
+            foreach (var problem in problems)
+            {
+                log.Error($"In the string table {problem}.");
+            }
+            return texts;
         }
     }
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using Tovelune.Dialogue;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting;
 
@@ -113,17 +113,19 @@ public sealed record GameSettings
             log.Warning($"No settings file at '{file}'; the built-in settings apply.");
             return values;
         }
-        try
+        var settings = JsonStringObject.Read(file);
+        if (settings.Error is { } error)
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
-            }
+            log.Error($"The settings file '{file}' cannot be read ({error}); the built-in settings apply.");
+            return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        foreach (var problem in settings.Problems)
         {
-            log.Error($"The settings file '{file}' cannot be read ({error.Message}); the built-in settings apply.");
+            log.Error($"In the settings file {problem}.");
+        }
+        foreach (var entry in settings.Entries)
+        {
+            values[entry.Key] = entry.Value;
         }
         return values;
     }
