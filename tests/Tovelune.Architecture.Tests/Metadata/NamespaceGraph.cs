@@ -32,10 +32,11 @@ public sealed class NamespaceGraph
     {
         foreach (var file in files)
         {
-            foreach (var name in file.Usings)
+            foreach (var (name, mayNameType) in file.Usings)
             {
-                // A "using static" or an alias names a type: the namespace is what comes before it.
-                var used = namespaces.Contains(name) ? name : name[..Math.Max(0, name.LastIndexOf('.'))];
+                // A type's namespace is what comes before its name; a plain using names a namespace, which may belong
+                // to another library even when it starts with a game namespace's name.
+                var used = namespaces.Contains(name) || !mayNameType ? name : name[..Math.Max(0, name.LastIndexOf('.'))];
                 if (namespaces.Contains(used))
                 {
                     Add(file.Namespace, used, $"{file.RelativePath} has 'using {name};'");

@@ -23,6 +23,8 @@ public class NamespaceGraphTests
         { "global using Tovelune.Main;\nnamespace Tovelune.Ui;", ["Tovelune.Main"] },
         { "namespace Tovelune.Ui\n{\n    using Tovelune.Main;\n}", ["Tovelune.Main"] },
         { "using Tovelune.Engine.Core;\nnamespace Tovelune.Ui;", [] },
+        { "using Tovelune.Dialogue;\nnamespace Tovelune.Ui;", [] },
+        { "using static Tovelune.Launcher;\nnamespace Tovelune.Ui;", ["Tovelune"] },
         { "using (var scope = Tovelune.Main.Open());\nnamespace Tovelune.Ui;", [] },
     };
 
@@ -32,7 +34,7 @@ public class NamespaceGraphTests
     public void A_using_directive_of_a_game_namespace_is_a_dependency(string text, string[] expected)
     {
         var graph = new NamespaceGraph();
-        graph.AddUsingDirectives([SourceFile.Parse("Ui/TopBar.cs", text)], new HashSet<string> { "Tovelune.Main", "Tovelune.Ui" });
+        graph.AddUsingDirectives([SourceFile.Parse("Ui/TopBar.cs", text)], new HashSet<string> { "Tovelune", "Tovelune.Main", "Tovelune.Ui" });
 
         Assert.Equal(expected.Select(used => ("Tovelune.Ui", used)), graph.Edges);
     }

@@ -3,10 +3,10 @@ using System.Text.RegularExpressions;
 namespace Tovelune.Architecture.Tests.Metadata;
 
 /// <summary>
-/// A C# file's declared namespace and the names its using directives bring in: namespaces, or the types of
-/// "using static" and aliases.
+/// A C# file's declared namespace and the namespaces its using directives bring in. A "using static" names a type and
+/// an alias may, so for those the namespace may also be the name without its last part.
 /// </summary>
-public sealed partial record SourceFile(string RelativePath, string Namespace, IReadOnlyList<string> Usings)
+public sealed partial record SourceFile(string RelativePath, string Namespace, IReadOnlyList<UsingDirective> Usings)
 {
     /// <summary>The files of a project folder (build output left out), paths relative to <paramref name="root"/>.</summary>
     public static List<SourceFile> ReadAll(string folder, string root) =>
@@ -19,7 +19,9 @@ public sealed partial record SourceFile(string RelativePath, string Namespace, I
     public static SourceFile Parse(string relativePath, string text)
     {
         var declared = NamespaceDeclaration().Match(text);
-        var usings = UsingDirective().Matches(text).Select(match => match.Groups["name"].Value).ToList();
+        var usings = UsingPattern().Matches(text)
+            .Select(match => new UsingDirective(match.Groups["name"].Value, match.Groups["static"].Success || match.Groups["alias"].Success))
+            .ToList();
         return new SourceFile(relativePath, declared.Success ? declared.Groups["name"].Value : "", usings);
     }
 
@@ -29,6 +31,9 @@ public sealed partial record SourceFile(string RelativePath, string Namespace, I
     [GeneratedRegex(@"^\s*namespace\s+(?<name>[\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceDeclaration();
 
-    [GeneratedRegex(@"^\s*(global\s+)?using\s+(static\s+)?(\w+\s*=\s*)?(?<name>[\w.]+)\s*;", RegexOptions.Multiline)]
-    private static partial Regex UsingDirective();
+    [GeneratedRegex(@"^\s*(global\s+)?using\s+(?<static>static\s+)?(?<alias>\w+\s*=\s*)?(?<name>[\w.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex UsingPattern();
 }
+
+/// <summary>The name after "using"; <paramref name="MayNameType"/> for "using static" and aliases.</summary>
+public sealed record UsingDirective(string Name, bool MayNameType);
