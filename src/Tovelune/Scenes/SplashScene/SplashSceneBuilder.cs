@@ -43,5 +43,6 @@ public static class SplashSceneBuilder
         manager.MainContent = mainContent;
         manager.NameDialogTemplate = NameDialogTemplate.Create(resources);
         manager.LangDialogTemplate = LanguageDialogTemplate.Create(resources);
+        manager.SimpleAlertTemplate = AlertTemplates.SimpleAlert(resources);
     }
 }

@@ -5,13 +5,15 @@ using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Scenes;
+using Tovelune.Scenes.SplashScene;
 
 namespace Tovelune.SceneManagers;
 
 /// <summary>
 /// The start-up scene: brings up the game state, applies the saved language, asks a new player for the language and
 /// the name, brings an older save up to date, starts the ad service and the menu music, and after a pause offers the
-/// start button, which counts the start and opens the menu.
+/// start button, which counts the start and opens the menu. A save that had to be recovered at this start is told to
+/// the player in an alert, once, in the player's language.
 /// </summary>
 public sealed class SplashManager : Component
 {
@@ -27,6 +29,8 @@ public sealed class SplashManager : Component
     public Template NameDialogTemplate { get; set; } = null!;
 
     public Template LangDialogTemplate { get; set; } = null!;
+
+    public Template SimpleAlertTemplate { get; set; } = null!;
 
     protected override void Awake()
     {
@@ -60,6 +64,7 @@ public sealed class SplashManager : Component
         {
             LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(this);
         }
+        TellAboutTheSave();
         DoMigrations();
         Invoke(ShowStartButton, StartButtonDelay);
         if (game.StartCounter > 0)
@@ -81,6 +86,20 @@ public sealed class SplashManager : Component
             game.Locale = 0;
         }
         localization.SelectedLanguage = languages[game.Locale];
+    }
+
+    /// <summary>Above the language dialog, if one opened: the player reads what happened to the save first.</summary>
+    private void TellAboutTheSave()
+    {
+        if (_dtObject.TakeSaveNotice() is not { } notice)
+        {
+            return;
+        }
+        var localization = PlatformServices.Current.Localization;
+        var (title, text) = notice.Restored ? ("SaveRestoredTitle", "SaveRestoredText") : ("SaveLostTitle", "SaveLostText");
+        SimpleAlert.CreateAlert(SimpleAlertTemplate, MainContent,
+            localization.GetText(SplashSceneBuilder.Table, title),
+            localization.GetText(SplashSceneBuilder.Table, text).Replace("{folder}", notice.KeptFolder, StringComparison.Ordinal));
     }
 
     /// <summary>
