@@ -57,7 +57,7 @@ internal sealed class PreferencesLoader(string path, ILog log, IClock clock, Pre
                     return new LoadResult(read.Values!, MainIsGood: false, MustWriteMain: main.State != FileState.Unreadable,
                         new PreferencesRecovery(Restored: true, Path.GetDirectoryName(path)!, kept));
                 case FileState.Damaged:
-                    report.Append($"; {Name(copy)} '{copy}' is damaged too: {read.Problem}; {SetAside(copy, kept)}");
+                    report.Append($"; {Name(copy)} is damaged too ('{copy}': {read.Problem}); {SetAside(copy, kept)}");
                     break;
                 case FileState.Unreadable:
                     report.Append($"; cannot read {Name(copy)} '{copy}' ({read.Problem})");
