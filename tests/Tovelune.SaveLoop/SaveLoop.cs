@@ -34,6 +34,7 @@ internal static class SaveLoop
         var clock = new SystemClock();
         using var logFile = new FileLogSink(Path.Combine(folder, DataFolder.LogFileName));
         using var log = new Log(clock, logFile);
+        log.Info("The save loop holds the data folder.");
         var preferences = new FilePreferences(Path.Combine(folder, DataFolder.PreferencesFileName), log, clock, SavedGameCheck.Check);
         var text = preferences.GetString(DTObject.KeyGameData);
         var game = !string.IsNullOrEmpty(text) && GameDocument.TryRead(text, out var read, out _) ? read : new Game();

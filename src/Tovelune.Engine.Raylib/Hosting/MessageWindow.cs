@@ -55,7 +55,7 @@ public static class MessageWindow
     private static bool Dismissed() => GetKeyPressed() != 0 || IsMouseButtonPressed(MouseButton.Left);
 
     /// <summary>Breaks the text at blanks into lines that fit the window in raylib's built-in font.</summary>
-    internal static List<string> Wrap(string text)
+    private static List<string> Wrap(string text)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
