@@ -35,7 +35,7 @@ public sealed class FilePreferences : IPreferences
         _log = log;
         var loaded = new PreferencesLoader(FilePath, log, clock, check ?? (_ => null)).Load();
         _values = loaded.Values;
-        _fileMayBecomeBackup = loaded.MainIsGood;
+        _fileMayBecomeBackup = loaded.KeepFileAsBackup;
         Recovery = loaded.Recovery;
         if (loaded.MustWriteMain)
         {

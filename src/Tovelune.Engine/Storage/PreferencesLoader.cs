@@ -22,14 +22,17 @@ internal sealed class PreferencesLoader(string path, ILog log, IClock clock, Pre
         if (main.State == FileState.Valid)
         {
             AtomicFile.RemoveUnfinishedBackups(path);
-            return new LoadResult(main.Values!, MainIsGood: true, MustWriteMain: false, Recovery: null);
+            return new LoadResult(main.Values!, KeepFileAsBackup: true, MustWriteMain: false, Recovery: null);
         }
         var copies = CopiesNewestFirst();
         if (main.State == FileState.Missing && copies.Count == 0)
         {
-            return new LoadResult(Empty(), MainIsGood: true, MustWriteMain: false, Recovery: null);
+            return new LoadResult(Empty(), KeepFileAsBackup: true, MustWriteMain: false, Recovery: null);
         }
 
+        // An unreadable file is never written over: the next write tries to keep it as the backup, and fails while it
+        // stays unreadable.
+        var unreadable = main.State == FileState.Unreadable;
         var kept = new List<string>();
         var report = new StringBuilder();
         switch (main.State)
@@ -54,7 +57,7 @@ internal sealed class PreferencesLoader(string path, ILog log, IClock clock, Pre
                 case FileState.Valid:
                     report.Append($"; loaded {Name(copy)} '{copy}'.");
                     log.Error(report.ToString());
-                    return new LoadResult(read.Values!, MainIsGood: false, MustWriteMain: main.State != FileState.Unreadable,
+                    return new LoadResult(read.Values!, KeepFileAsBackup: unreadable, MustWriteMain: !unreadable,
                         new PreferencesRecovery(Restored: true, Path.GetDirectoryName(path)!, kept));
                 case FileState.Damaged:
                     report.Append($"; {Name(copy)} is damaged too ('{copy}': {read.Problem}); {SetAside(copy, kept)}");
@@ -66,7 +69,7 @@ internal sealed class PreferencesLoader(string path, ILog log, IClock clock, Pre
         }
         report.Append(copies.Count == 0 ? "; there is no backup; starting with no preferences." : "; starting with no preferences.");
         log.Error(report.ToString());
-        return new LoadResult(Empty(), MainIsGood: false, MustWriteMain: false,
+        return new LoadResult(Empty(), KeepFileAsBackup: unreadable, MustWriteMain: false,
             new PreferencesRecovery(Restored: false, Path.GetDirectoryName(path)!, kept));
     }
 
@@ -160,7 +163,8 @@ internal sealed class PreferencesLoader(string path, ILog log, IClock clock, Pre
 }
 
 /// <param name="Values">The values to start with.</param>
-/// <param name="MainIsGood">Whether the file on disk holds good values and may become the backup at the next write.</param>
+/// <param name="KeepFileAsBackup">Whether the file on disk becomes the backup at the next write: a good file, or one that
+/// could not be read and so must not be lost; not a file replaced by a copy.</param>
 /// <param name="MustWriteMain">Whether the values came from a copy and must be written as the file before anything else.</param>
 /// <param name="Recovery">What had to be recovered from, for the owner to tell the player; null when nothing.</param>
-internal sealed record LoadResult(Dictionary<string, string> Values, bool MainIsGood, bool MustWriteMain, PreferencesRecovery? Recovery);
+internal sealed record LoadResult(Dictionary<string, string> Values, bool KeepFileAsBackup, bool MustWriteMain, PreferencesRecovery? Recovery);

@@ -52,16 +52,9 @@ internal sealed class SaveLoopProcess : IDisposable
     /// <exception cref="TimeoutException">It wrote nothing for a minute and did not end.</exception>
     public string? NextLine()
     {
-        try
-        {
-            return _lines.TryTake(out var line, LineWait) ? line
-                : _lines.IsCompleted ? null
-                : throw new TimeoutException($"The save loop wrote no line for {LineWait.TotalSeconds} s.");
-        }
-        catch (InvalidOperationException) when (_lines.IsCompleted)
-        {
-            return null;
-        }
+        return _lines.TryTake(out var line, LineWait) ? line
+            : _lines.IsCompleted ? null
+            : throw new TimeoutException($"The save loop wrote no line for {LineWait.TotalSeconds} s.");
     }
 
     /// <summary>Kills it at once (SIGKILL on Unix) and returns every line it wrote that was not read yet.</summary>
