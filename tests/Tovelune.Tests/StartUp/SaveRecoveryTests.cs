@@ -54,7 +54,7 @@ public sealed class SaveRecoveryTests : IDisposable
             else
             {
                 Assert.Equal((200, 0), (start.Record.Diamonds, start.Record.Episode));
-                Assert.Equal("Your save could not be restored", start.Game.TextOf("AlertTitle"));
+                Assert.Equal("Save could not be restored", start.Game.TextOf("AlertTitle"));
                 Assert.Contains("new game", alertText);
             }
             Assert.All(new[] { trouble.Main, trouble.Backup }.OfType<string>().Where(text => text != trouble.Backup || !trouble.Restored),
