@@ -4,10 +4,11 @@ using Tovelune.Engine.Timing;
 namespace Tovelune.Engine.Storage;
 
 /// <summary>
-/// Preferences kept in one JSON file of text values. Every change rewrites the whole file atomically (temporary file,
-/// flush to disk, rename), keeping the previous file as <c>&lt;name&gt;.bak</c>; a damaged file found at start-up is
-/// kept aside and the backup used. A write that fails (full disk, read-only folder) is logged once, never thrown: the
-/// values live on in memory and the next change tries again.
+/// Preferences kept in one JSON file of text values. Every change rewrites the whole file atomically, keeping the
+/// previous file as <c>&lt;name&gt;.bak</c> (see <see cref="AtomicFile"/>). A missing, damaged or refused file found at
+/// start-up is recovered from the newest good copy, which is written as the file at once; what happened is in
+/// <see cref="Recovery"/>. A write that fails (full disk, read-only folder) is logged once, never thrown: the values
+/// live on in memory and the next change tries again. One store per file: the caller holds the data folder.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -15,6 +16,7 @@ public sealed class FilePreferences : IPreferences
     private readonly Dictionary<string, string> _values;
     private readonly Lock _gate = new();
     private bool _lastWriteFailed;
+    private bool _fileMayBecomeBackup;
 
     /// <summary>Opens the store at <paramref name="filePath"/>; its folder is created by the first write.</summary>
     public FilePreferences(string filePath, ILog log)
@@ -23,24 +25,28 @@ public sealed class FilePreferences : IPreferences
     }
 
     /// <summary>Opens the store at <paramref name="filePath"/>; <paramref name="clock"/> gives the time in the names of
-    /// damaged files set aside.</summary>
-    public FilePreferences(string filePath, ILog log, IClock clock)
+    /// damaged files set aside, and <paramref name="check"/>, when given, judges each copy's values.</summary>
+    public FilePreferences(string filePath, ILog log, IClock clock, PreferencesCheck? check = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
         FilePath = Path.GetFullPath(filePath);
         _log = log;
-        var (values, fromBackup) = new PreferencesLoader(FilePath, log, clock).Load();
-        _values = values;
-        if (fromBackup)
+        var loaded = new PreferencesLoader(FilePath, log, clock, check ?? (_ => null)).Load();
+        _values = loaded.Values;
+        _fileMayBecomeBackup = loaded.KeepFileAsBackup;
+        Recovery = loaded.Recovery;
+        if (loaded.MustWriteMain)
         {
-            // Otherwise the next start would find no main file and lose what the backup gave back.
+            // Before anything else: otherwise the next start would again depend on the copy alone.
             Save();
         }
     }
 
     public string FilePath { get; }
+
+    public PreferencesRecovery? Recovery { get; }
 
     public string? GetString(string key)
     {
@@ -107,7 +113,7 @@ public sealed class FilePreferences : IPreferences
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            AtomicFile.Write(FilePath, PreferencesFormat.Serialize(_values));
+            AtomicFile.Write(FilePath, PreferencesFormat.Serialize(_values), keepBackup: _fileMayBecomeBackup);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -119,6 +125,7 @@ public sealed class FilePreferences : IPreferences
             _lastWriteFailed = true;
             return;
         }
+        _fileMayBecomeBackup = true;
         if (_lastWriteFailed)
         {
             _log.Info($"The preferences are saved to '{FilePath}' again.");

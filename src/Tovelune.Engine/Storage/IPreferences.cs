@@ -22,4 +22,7 @@ public interface IPreferences
 
     /// <summary>Removes every key and writes the store through.</summary>
     void DeleteAll();
+
+    /// <summary>What opening the store had to recover from; null when its file was read as it was.</summary>
+    PreferencesRecovery? Recovery { get; }
 }

@@ -26,11 +26,12 @@ public sealed class PreferencesFixture : IDisposable
 
     public string BackupPath => FilePath + ".bak";
 
-    public string TemporaryPath => FilePath + ".tmp";
+    /// <summary>The temporary file of this process's writes.</summary>
+    public string TemporaryPath => $"{FilePath}.{Environment.ProcessId}.tmp";
 
     public string Folder => _folder.Path;
 
-    public FilePreferences Open() => new(FilePath, Log, Clock);
+    public FilePreferences Open(PreferencesCheck? check = null) => new(FilePath, Log, Clock, check);
 
     public void Dispose()
     {

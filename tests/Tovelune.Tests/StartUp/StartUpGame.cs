@@ -12,7 +12,8 @@ namespace Tovelune.Tests.StartUp;
 
 /// <summary>
 /// The game booted headlessly into its start-up scene, with a record shaped by the test, an ad service that only
-/// records its start, and optionally a localisation start-up that waits for the test.
+/// records its start, and optionally a localisation start-up that waits for the test. Its store judges the saved game
+/// as the desktop game's does.
 /// </summary>
 internal sealed class StartUpGame : IDisposable
 {
@@ -22,7 +23,7 @@ internal sealed class StartUpGame : IDisposable
         {
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host);
-        }, new HeadlessOptions { DataFolder = dataFolder }, services =>
+        }, new HeadlessOptions { DataFolder = dataFolder, PreferencesCheck = SavedGameCheck.Check }, services =>
         {
             services.Ads = Ads;
             if (gatedLocalization)

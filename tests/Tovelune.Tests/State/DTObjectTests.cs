@@ -111,6 +111,7 @@ public sealed class DTObjectTests : IDisposable
     [InlineData("""{"PlayerName":"Mila","Diamonds":2,"CutScArr":[{"Ha""")]
     public void A_damaged_save_is_kept_in_a_file_and_the_game_starts_from_a_new_record(string damaged)
     {
+        // This game's store is opened without the game's check, so the damaged record reaches the record reader.
         StoreGameData(damaged);
 
         using var game = StartGame();
@@ -122,6 +123,7 @@ public sealed class DTObjectTests : IDisposable
         Assert.Equal("game_data-damaged-20260601-090000.txt", Path.GetFileName(kept));
         var line = Assert.Single(game.LogLines.Lines, line => line.Contains("saved game is damaged"));
         Assert.Contains(kept, line);
+        Assert.Equal(new SaveNotice(Restored: false, _dataFolder), DTObject.GetInstance().SaveNotice);
     }
 
     [Fact]

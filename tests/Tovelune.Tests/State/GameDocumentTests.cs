@@ -130,5 +130,18 @@ public sealed class GameDocumentTests
         Assert.Equal(NewRecordText, GameDocument.Write(game));
     }
 
+    [Theory]
+    [InlineData(0xD800)]
+    [InlineData(0xDC00)]
+    public void A_document_with_a_lone_surrogate_is_refused_not_thrown(int surrogate)
+    {
+        var text = "{\"PlayerName\":\"Mi" + (char)surrogate + "la\"}";
+
+        Assert.False(GameDocument.TryRead(text, out var game, out var problem));
+
+        Assert.Contains("not well-formed", problem);
+        Assert.Equal(NewRecordText, GameDocument.Write(game));
+    }
+
     private static string OneLine(string text) => text.ReplaceLineEndings("");
 }

@@ -31,7 +31,7 @@ public sealed class HeadlessGame : IDisposable
         _log = new Log(Clock, LogLines);
         Graphics = new HeadlessGraphics();
         Audio = new HeadlessAudio();
-        var preferences = new FilePreferences(Path.Combine(DataFolder, "preferences.json"), _log, Clock);
+        var preferences = new FilePreferences(Path.Combine(DataFolder, "preferences.json"), _log, Clock, Options.PreferencesCheck);
         Host = new GameHost(new HostServices(Graphics, Audio, Clock, preferences, _log,
             Hosting.AssetsFolder.Locate(Options.AssetsFolder), DataFolder));
         Host.UnhandledError += (error, where) => _errors.Add((error, where));

@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
     /// <summary>The clock's time zone; null is UTC.</summary>
     public TimeZoneInfo? TimeZone { get; init; }
 
+    /// <summary>The owner's judgement of the preferences file's values at start-up; null accepts any well-formed file.</summary>
+    public Storage.PreferencesCheck? PreferencesCheck { get; init; }
+
     /// <summary>Fail the frame (throw) when a component, routine or handler throws; false only logs, as the real game does.</summary>
     public bool ThrowOnErrors { get; init; } = true;
 }

@@ -15,7 +15,7 @@ public static class SplashSceneBuilder
     public const string Name = SceneNames.Splash;
 
     /// <summary>The string table of the scene's own texts.</summary>
-    public const string Table = "SplashScene";
+    public const string Table = SplashManager.TextTable;
 
     public static void Build(Scene scene)
     {
@@ -44,5 +44,6 @@ public static class SplashSceneBuilder
         manager.MainContent = mainContent;
         manager.NameDialogTemplate = NameDialogTemplate.Create(resources);
         manager.LangDialogTemplate = LanguageDialogTemplate.Create(resources);
+        manager.SimpleAlertTemplate = AlertTemplates.SimpleAlert(resources);
     }
 }

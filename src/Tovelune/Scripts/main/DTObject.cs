@@ -28,6 +28,9 @@ public sealed class DTObject
 
     public Game Game { get; private set; }
 
+    /// <summary>What to tell the player about a save that had to be recovered at this start; null when nothing.</summary>
+    public SaveNotice? SaveNotice { get; private set; }
+
     /// <summary>The episode the menu started, until the menu next starts and takes the finished-episode path.</summary>
     public int TmpEpisode { get; set; }
 
@@ -52,6 +55,14 @@ public sealed class DTObject
     /// <summary>Writes the whole record to the preferences store.</summary>
     public void SaveGame() => SaveGameToPrefs();
 
+    /// <summary>The notice about the save, once: the start-up shows it and later starts of the scene do not.</summary>
+    public SaveNotice? TakeSaveNotice()
+    {
+        var notice = SaveNotice;
+        SaveNotice = null;
+        return notice;
+    }
+
     /// <summary>Starts the main story over in memory (episode, node, sympathy, answers); saving is the caller's step.</summary>
     public void ResetAchievements()
     {
@@ -63,18 +74,28 @@ public sealed class DTObject
 
     private void SaveGameToPrefs() => _host.Preferences.SetString(KeyGameData, GameDocument.Write(Game));
 
+    /// <summary>
+    /// The store has already recovered what it could (the game's <see cref="SavedGameCheck"/> judges its copies); a
+    /// record that still does not read came through a store opened without that check, and is kept aside here.
+    /// </summary>
     private Game LoadGame()
     {
+        if (_host.Preferences.Recovery is { } recovery)
+        {
+            SaveNotice = new SaveNotice(recovery.Restored, recovery.KeptFolder);
+        }
         var text = _host.Preferences.GetString(KeyGameData);
         if (string.IsNullOrEmpty(text))
         {
             return new Game();
         }
-        if (GameDocument.TryRead(text, out var game, out var problem))
+        if (!GameDocument.TryRead(text, out var game, out var problem))
         {
+            DamagedSave.Keep(_host, text, problem);
+            SaveNotice = new SaveNotice(Restored: false, _host.DataFolder);
             return game;
         }
-        DamagedSave.Keep(_host, text, problem);
+        SaneRecord.Apply(game, GameResources, _host.Log);
         return game;
     }
 }

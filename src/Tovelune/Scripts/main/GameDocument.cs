@@ -31,6 +31,11 @@ public static class GameDocument
         {
             return Fail(out game, out problem, error.Message);
         }
+        catch (ArgumentException error)
+        {
+            // Text that is not well-formed UTF-16 (a lone surrogate) cannot even be handed to the JSON reader.
+            return Fail(out game, out problem, $"the text is not well-formed: {error.Message}");
+        }
         if (read is null)
         {
             return Fail(out game, out problem, "the document is null, not an object");

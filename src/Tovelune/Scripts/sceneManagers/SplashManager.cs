@@ -10,12 +10,16 @@ namespace Tovelune.SceneManagers;
 /// <summary>
 /// The start-up scene: brings up the game state, applies the saved language, asks a new player for the language and
 /// the name, brings an older save up to date, starts the ad service and the menu music, and after a pause offers the
-/// start button, which counts the start and opens the menu.
+/// start button, which counts the start and opens the menu. A save that had to be recovered at this start is told to
+/// the player in an alert, once, in the player's language.
 /// </summary>
 public sealed class SplashManager : Component
 {
     /// <summary>Seconds from the start-up resuming (the texts ready) to the start button.</summary>
     public const float StartButtonDelay = 2.5f;
+
+    /// <summary>The string table of the start-up scene's texts.</summary>
+    public const string TextTable = "SplashScene";
 
     private DTObject _dtObject = null!;
 
@@ -30,6 +34,9 @@ public sealed class SplashManager : Component
 
     [Required]
     public Template LangDialogTemplate { get; set; } = null!;
+
+    [Required]
+    public Template SimpleAlertTemplate { get; set; } = null!;
 
     protected override void Awake()
     {
@@ -63,6 +70,7 @@ public sealed class SplashManager : Component
         {
             LangDialogTemplate.Instantiate(MainContent).GetComponent<LanguageDialog>()!.Init(OnLanguageDialogExit);
         }
+        TellAboutTheSave();
         DoMigrations();
         Invoke(ShowStartButton, StartButtonDelay);
         if (game.StartCounter > 0)
@@ -84,6 +92,20 @@ public sealed class SplashManager : Component
             game.Locale = 0;
         }
         localization.SelectedLanguage = languages[game.Locale];
+    }
+
+    /// <summary>Above the language dialog, if one opened: the player reads what happened to the save first.</summary>
+    private void TellAboutTheSave()
+    {
+        if (_dtObject.TakeSaveNotice() is not { } notice)
+        {
+            return;
+        }
+        var localization = PlatformServices.Current.Localization;
+        var (title, text) = notice.Restored ? ("SaveRestoredTitle", "SaveRestoredText") : ("SaveLostTitle", "SaveLostText");
+        SimpleAlert.CreateAlert(SimpleAlertTemplate, MainContent,
+            localization.GetText(TextTable, title),
+            localization.GetText(TextTable, text).Replace("{folder}", notice.KeptFolder, StringComparison.Ordinal));
     }
 
     /// <summary>
