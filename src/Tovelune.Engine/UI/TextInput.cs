@@ -99,13 +99,7 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (IsInteractable())
-        {
-            Host.Ui.Focus(this);
-        }
-    }
+    public void OnPointerClick(PointerEvent pointer) => ActivateInputField();
 
     /// <summary>Gives the field the focus, as a tap on it would.</summary>
     public void ActivateInputField()
