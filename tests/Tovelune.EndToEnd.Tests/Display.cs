@@ -29,7 +29,9 @@ internal sealed class Display : IDisposable
             return new Display(Environment.GetEnvironmentVariable("DISPLAY")!, server: null);
         }
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        // The server picks a free number and writes it to its output; without -noreset it would restart when its
+        // last client leaves, and a game connecting in that moment (right after its own display probe) would fail.
+        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(arg);
         }
@@ -47,10 +49,30 @@ internal sealed class Display : IDisposable
     }
 
     /// <summary>Runs an X tool (xdotool, import) on this display and returns what it printed.</summary>
+    /// <exception cref="InvalidOperationException">The tool failed.</exception>
     public string Run(string tool, params string[] args) => RunTool(tool, args, Name);
 
+    /// <summary>Runs an X tool on this display; false when it ended with an error code (as xdotool does when it finds nothing).</summary>
+    public bool TryRun(out string output, string tool, params string[] args)
+    {
+        var (code, printed, _) = Execute(tool, args, Name);
+        output = printed;
+        return code == 0;
+    }
+
     /// <summary>Runs a tool that needs no display.</summary>
+    /// <exception cref="InvalidOperationException">The tool failed.</exception>
     public static string RunTool(string tool, string[] args, string? display = null)
+    {
+        var (code, output, errors) = Execute(tool, args, display);
+        if (code != 0)
+        {
+            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({code}): {errors}");
+        }
+        return output;
+    }
+
+    private static (int Code, string Output, string Errors) Execute(string tool, string[] args, string? display)
     {
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (display is not null)
@@ -63,12 +85,13 @@ internal sealed class Display : IDisposable
         }
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{tool} did not start.");
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(30_000) || process.ExitCode != 0)
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(30_000))
         {
-            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({(process.HasExited ? process.ExitCode : -1)}): {errors.Result}");
+            process.Kill();
+            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} did not finish in 30 s.");
         }
-        return output;
+        return (process.ExitCode, output.Result, errors.Result);
     }
 
     public void Dispose()

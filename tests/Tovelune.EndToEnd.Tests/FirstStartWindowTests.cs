@@ -7,12 +7,14 @@ using Tovelune.Engine.Storage;
 using Tovelune.Engine.Timing;
 using Tovelune.Main;
 using Tovelune.Platform;
+using Tovelune.Platform.Localization;
 
 namespace Tovelune.EndToEnd.Tests;
 
 /// <summary>
-/// A new player's first start in the real window: the language dialog, Ukrainian chosen, the name typed and accepted,
-/// the start button pressed; then a second start, after the menu's first save, that asks nothing.
+/// A new player's first start in the real window: the language dialog, Ukrainian chosen, "Done" tapped, the name typed
+/// straight away and accepted with Enter, the start button pressed; then a second start, after the menu's first save,
+/// that asks nothing. Every click is a quick press and release, as a touchpad tap gives.
 /// </summary>
 public sealed class FirstStartWindowTests
 {
@@ -27,32 +29,30 @@ public sealed class FirstStartWindowTests
             using (var game = GameWindow.Start("--data-dir", folder))
             {
                 game.WaitForLine("First frame drawn");
-                Thread.Sleep(1500);
-                var english = Keep(game, "1-language-dialog");
-                Assert.True(IsCream(game, english, layout.Title), "No light dialog panel behind the title.");
+                var english = Keep(game, "1-language-dialog",
+                    game.WaitForPicture("1-language-dialog", picture => IsCream(game, picture, layout.Title) && IsChecked(game, picture, layout.EnglishRow),
+                        "the language dialog with English checked"));
 
                 game.Click(layout.UkrainianRow.Center);
-                Thread.Sleep(600);
-                var ukrainian = Keep(game, "2-ukrainian");
-                Assert.True(Differs(game, english, ukrainian, layout.Title), "The dialog's title did not change with the language.");
+                var ukrainian = Keep(game, "2-ukrainian", game.WaitForPicture("2-ukrainian",
+                    picture => Differs(game, english, picture, layout.Title), "the dialog's title in the language chosen"));
 
                 game.Click(layout.DoneButton.Center);
-                Thread.Sleep(600);
-                var nameDialog = Keep(game, "3-name-dialog");
-                Assert.True(Differs(game, ukrainian, nameDialog, layout.DoneButton), "The name dialog did not replace the language dialog.");
+                var nameDialog = Keep(game, "3-name-dialog", game.WaitForPicture("3-name-dialog",
+                    picture => Differs(game, ukrainian, picture, layout.DoneButton) && IsCream(game, picture, layout.NameTitle),
+                    "the name dialog in place of the language dialog"));
 
-                game.Click(layout.NameInput.Center);
-                Thread.Sleep(300);
+                // No click into the field: it has the keyboard as soon as the dialog opens.
                 game.Type("Mila");
-                Thread.Sleep(400);
-                Keep(game, "4-name-typed");
-                game.Click(layout.AcceptButton.Center);
-                var saved = WaitForSavedRecord(folder, record => record.PlayerName == "Mila");
+                Keep(game, "4-name-typed", game.WaitForPicture("4-name-typed",
+                    picture => Differs(game, nameDialog, picture, layout.NameInput), "the typed name in the field"));
+                game.PressKey("Return");
+                var saved = WaitForSavedRecord(game, folder, record => record.PlayerName == "Mila");
                 Assert.Equal((1, 1, 0), (saved.Locale, saved.Migrations[0], saved.StartCounter));
 
-                Thread.Sleep(2500);
-                var startShown = Keep(game, "5-start-button");
-                Assert.False(IsCream(game, startShown, layout.Title), "A dialog is still open after the name was accepted.");
+                Keep(game, "5-start-button", game.WaitForPicture("5-start-button",
+                    picture => !IsCream(game, picture, layout.Title) && IsRose(game, picture, layout.StartButton),
+                    "the start button with no dialog open"));
                 game.Click(layout.StartButton.Center);
                 game.WaitForLine("Scene \"MenuScene\" is not registered");
             }
@@ -66,8 +66,9 @@ public sealed class FirstStartWindowTests
             using (var game = GameWindow.Start("--data-dir", folder))
             {
                 game.WaitForLine("First frame drawn");
-                Thread.Sleep(3500);
-                var second = Keep(game, "6-second-start");
+                // A dialog would open before the start button shows, and dim it.
+                var second = Keep(game, "6-second-start", game.WaitForPicture("6-second-start",
+                    picture => IsRose(game, picture, layout.StartButton), "the start button"));
                 Assert.False(IsCream(game, second, layout.Title), "A dialog opened on the second start.");
                 game.Click(layout.StartButton.Center);
                 game.WaitForLine("Scene \"MenuScene\" is not registered");
@@ -79,10 +80,9 @@ public sealed class FirstStartWindowTests
         }
     }
 
-    /// <summary>Takes a screenshot; with TOVELUNE_E2E_KEEP naming a folder, a copy is kept there to look at.</summary>
-    private static PixelImage Keep(GameWindow game, string name)
+    /// <summary>With TOVELUNE_E2E_KEEP naming a folder, keeps a copy of the named screenshot there to look at.</summary>
+    private static PixelImage Keep(GameWindow game, string name, PixelImage image)
     {
-        var image = game.Screenshot(name);
         if (Environment.GetEnvironmentVariable("TOVELUNE_E2E_KEEP") is { Length: > 0 } keep)
         {
             Directory.CreateDirectory(keep);
@@ -99,6 +99,23 @@ public sealed class FirstStartWindowTests
         return colour.R > 0.9f && colour.G > 0.85f && colour.B > 0.75f;
     }
 
+    /// <summary>Whether the kit's rose button face shows left of the caption.</summary>
+    private static bool IsRose(GameWindow game, PixelImage image, RectF button)
+    {
+        var (x, y) = game.ToWindow(new Vector2(button.X + 40f, button.Center.Y));
+        var colour = Png.Mean(image, x - 4, y - 4, 8, 8);
+        return colour.R > 0.75f && colour.G < 0.65f && colour.B > 0.4f && colour.B < 0.8f;
+    }
+
+    /// <summary>Whether the row's check mark (a green tick near its right end) shows.</summary>
+    private static bool IsChecked(GameWindow game, PixelImage image, RectF row)
+    {
+        var (x, y) = game.ToWindow(new Vector2(row.Right - 90f, row.Center.Y));
+        var (right, bottom) = game.ToWindow(new Vector2(row.Right - 30f, row.Bottom - 20f));
+        var (_, top) = game.ToWindow(new Vector2(row.X, row.Y + 20f));
+        return Png.Count(image, x, top, right - x, bottom - top, pixel => pixel.G - pixel.R > 0.15f) > 20;
+    }
+
     private static bool Differs(GameWindow game, PixelImage before, PixelImage after, RectF area)
     {
         var (x, y) = game.ToWindow(new Vector2(area.X, area.Y));
@@ -106,16 +123,15 @@ public sealed class FirstStartWindowTests
         return Png.DifferingPixels(before, after, x, y, right - x, bottom - y) > 40;
     }
 
-    private static Entities.Game WaitForSavedRecord(string folder, Func<Entities.Game, bool> condition)
+    private static Entities.Game WaitForSavedRecord(GameWindow game, string folder, Func<Entities.Game, bool> condition)
     {
         Entities.Game? found = null;
-        var saved = SpinWait.SpinUntil(() =>
+        game.WaitUntil(() =>
         {
             var text = OpenPreferences(folder).GetString(DTObject.KeyGameData);
-            found = text is not null && GameDocument.TryRead(text, out var game, out _) && condition(game) ? game : null;
+            found = text is not null && GameDocument.TryRead(text, out var record, out _) && condition(record) ? record : null;
             return found is not null;
-        }, TimeSpan.FromSeconds(10));
-        Assert.True(saved, "The accepted name was not saved.");
+        }, "the accepted name in the saved record");
         return found!;
     }
 
@@ -123,22 +139,25 @@ public sealed class FirstStartWindowTests
         new(Path.Combine(folder, DataFolder.PreferencesFileName), new Log(new SystemClock(), new MemoryLogSink()));
 
     /// <summary>Where the dialogs' rows and buttons are on the canvas, read from the scene itself.</summary>
-    private sealed record FirstStartLayout(RectF Title, RectF UkrainianRow, RectF DoneButton, RectF NameInput, RectF AcceptButton, RectF StartButton)
+    private sealed record FirstStartLayout(RectF Title, RectF EnglishRow, RectF UkrainianRow, RectF DoneButton, RectF NameTitle, RectF NameInput, RectF StartButton)
     {
         public static FirstStartLayout Read()
         {
-            using var headless = new HeadlessGame(host => GameSetup.Boot(host));
-            var localization = PlatformServices.Of(headless.Host).Localization;
-            Assert.True(SpinWait.SpinUntil(() => localization.Initialization.IsDone, TimeSpan.FromSeconds(20)), "The string tables were not read.");
+            using var headless = new HeadlessGame(host =>
+            {
+                DesktopPlatform.Compose(host, TableLoading.AtOnce);
+                GameSetup.Boot(host);
+            });
             headless.RunUntil(() => headless.Host.FindObjectOfType<LangLine>() is not null, what: "the language rows");
             var rows = headless.Find("LanguageDialog").GetComponentsInChildren<LangLine>();
+            var english = rows.Single(row => row.LangNameView.Text == "English").Transform.WorldBounds();
             var ukrainian = rows.Single(row => row.LangNameView.Text == "Українська").Transform.WorldBounds();
             var title = headless.Find("LanguageTitle").Transform.WorldBounds();
             var done = headless.Find("LanguageDoneButton").Transform.WorldBounds();
             headless.Click("LanguageDoneButton");
             headless.RunFrames(1);
-            return new FirstStartLayout(title, ukrainian, done, headless.Find("NameInput").Transform.WorldBounds(),
-                headless.Find("NameAcceptButton").Transform.WorldBounds(), headless.Find("StartButton").Transform.WorldBounds());
+            return new FirstStartLayout(title, english, ukrainian, done, headless.Find("NameTitle").Transform.WorldBounds(),
+                headless.Find("NameInput").Transform.WorldBounds(), headless.Find("StartButton").Transform.WorldBounds());
         }
     }
 }

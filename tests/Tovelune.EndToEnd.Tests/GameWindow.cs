@@ -8,12 +8,18 @@ namespace Tovelune.EndToEnd.Tests;
 
 /// <summary>
 /// The real game in its own process and window: started with a fresh data folder, watched through its log, clicked
-/// with xdotool at canvas points, and photographed with import.
+/// with xdotool at canvas points, and photographed with import. Every wait is for a condition, with a time-out; a game
+/// that exits meanwhile is reported as an exit, with its last log lines.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
+    private const int LinesShownOnFailure = 40;
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _lines = new();
+    // Pulsed on every log line and when the game exits, so a wait wakes as soon as something may have changed.
+    private readonly object _news = new();
     private readonly string _dataFolder;
     private string? _windowId;
 
@@ -54,42 +60,78 @@ internal sealed class GameWindow : IDisposable
         var window = new GameWindow(process, dataFolder, display);
         process.OutputDataReceived += (_, e) => window.Collect(e.Data);
         process.ErrorDataReceived += (_, e) => window.Collect(e.Data);
+        process.EnableRaisingEvents = true;
+        process.Exited += (_, _) => window.Announce();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return window;
     }
 
-    /// <summary>Waits for a log line containing <paramref name="text"/>.</summary>
-    public string WaitForLine(string text, int timeoutMs = 30_000)
+    /// <summary>Waits for a log line containing <paramref name="text"/> and returns it.</summary>
+    public string WaitForLine(string text, TimeSpan? timeout = null)
     {
-        var watch = Stopwatch.StartNew();
-        while (watch.ElapsedMilliseconds < timeoutMs)
-        {
-            var line = _lines.FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
-            if (line is not null)
-            {
-                return line;
-            }
-            if (_process.HasExited)
-            {
-                break;
-            }
-            Thread.Sleep(50);
-        }
-        throw new TimeoutException($"No log line with \"{text}\" after {watch.ElapsedMilliseconds} ms. The game said:\n{string.Join('\n', _lines)}");
+        string? found = null;
+        WaitUntil(() => (found = _lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal))) is not null,
+            $"a log line with \"{text}\"", timeout);
+        return found!;
     }
 
-    /// <summary>Presses and releases the left button at a canvas point.</summary>
+    /// <summary>Photographs the window until a picture meets <paramref name="condition"/>, and returns that picture.</summary>
+    public PixelImage WaitForPicture(string name, Func<PixelImage, bool> condition, string what, TimeSpan? timeout = null)
+    {
+        PixelImage? picture = null;
+        WaitUntil(() => condition(picture = Screenshot(name)), what, timeout);
+        return picture!;
+    }
+
+    /// <summary>
+    /// Checks <paramref name="condition"/> whenever the game logs a line, and at least every 100 ms, until it holds.
+    /// </summary>
+    /// <exception cref="TimeoutException">It did not hold in time.</exception>
+    /// <exception cref="GameExitedException">The game exited first.</exception>
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan? timeout = null)
+    {
+        var limit = timeout ?? DefaultTimeout;
+        var watch = Stopwatch.StartNew();
+        while (true)
+        {
+            if (_process.HasExited)
+            {
+                throw Exited(what);
+            }
+            try
+            {
+                if (condition())
+                {
+                    return;
+                }
+            }
+            catch (InvalidOperationException) when (_process.HasExited)
+            {
+                // The window went away under the screenshot tool.
+                throw Exited(what);
+            }
+            if (watch.Elapsed >= limit)
+            {
+                throw new TimeoutException($"Still waiting for {what} after {watch.ElapsedMilliseconds} ms. {LastLines()}");
+            }
+            lock (_news)
+            {
+                Monitor.Wait(_news, TimeSpan.FromMilliseconds(100));
+            }
+        }
+    }
+
+    /// <summary>A quick press and release of the left button at a canvas point, as a touchpad tap gives.</summary>
     public void Click(Vector2 canvasPoint)
     {
         var (x, y) = ToWindow(canvasPoint);
-        var id = WindowId();
-        _display.Run("xdotool", "mousemove", "--window", id, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(100);
-        _display.Run("xdotool", "mousedown", "1");
-        Thread.Sleep(120);
-        _display.Run("xdotool", "mouseup", "1");
+        _display.Run("xdotool", "mousemove", "--window", WindowId(), x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "click", "1");
     }
+
+    /// <summary>Presses a key by its X name ("Return", "Escape") on whatever has the keyboard.</summary>
+    public void PressKey(string name) => _display.Run("xdotool", "key", name);
 
     /// <summary>Types text into whatever has the keyboard, as a player's keystrokes.</summary>
     public void Type(string text)
@@ -145,14 +187,48 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private string WindowId() => _windowId ??= _display.Run("xdotool", "search", "--sync", "--pid",
-        _process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+    private string WindowId()
+    {
+        if (_windowId is null)
+        {
+            var pid = _process.Id.ToString(CultureInfo.InvariantCulture);
+            string? found = null;
+            // xdotool finds nothing (and says so with its exit code) until the window is mapped.
+            WaitUntil(() => _display.TryRun(out var output, "xdotool", "search", "--pid", pid)
+                && (found = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()?.Trim()) is not null, "the game's window");
+            _windowId = found;
+        }
+        return _windowId!;
+    }
 
     private void Collect(string? line)
     {
         if (line is not null)
         {
             _lines.Enqueue(line);
+            Announce();
         }
+    }
+
+    private void Announce()
+    {
+        lock (_news)
+        {
+            Monitor.PulseAll(_news);
+        }
+    }
+
+    private GameExitedException Exited(string what)
+    {
+        // The last lines may still be on their way through the pipes.
+        _process.WaitForExit();
+        return new GameExitedException($"The game exited with code {_process.ExitCode} while the test waited for {what}. {LastLines()}");
+    }
+
+    private string LastLines()
+    {
+        var lines = _lines.ToArray();
+        var shown = lines.Skip(Math.Max(0, lines.Length - LinesShownOnFailure));
+        return $"The game's last {Math.Min(lines.Length, LinesShownOnFailure)} log lines:\n{string.Join('\n', shown)}";
     }
 }

@@ -34,6 +34,23 @@ internal static class Png
         return new Color((float)(r / count), (float)(g / count), (float)(b / count));
     }
 
+    /// <summary>How many pixels of a rectangle meet <paramref name="condition"/>.</summary>
+    public static int Count(PixelImage image, int x, int y, int width, int height, Func<Color, bool> condition)
+    {
+        var count = 0;
+        for (var row = y; row < y + height; row++)
+        {
+            for (var column = x; column < x + width; column++)
+            {
+                if (condition(image.GetPixel(column, row)))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     /// <summary>How many pixels of a rectangle differ between two pictures of the same size.</summary>
     public static int DifferingPixels(PixelImage a, PixelImage b, int x, int y, int width, int height)
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Engine.Rendering;
+using Tovelune.Platform;
+using Tovelune.Platform.Localization;
 using Tovelune.Scenes.EngineShowcase;
 
 namespace Tovelune.EndToEnd.Tests;
@@ -15,10 +17,8 @@ public sealed class ShowcaseWindowTests
         var layout = ShowcaseLayout.Read();
         using var game = GameWindow.Start("--scene", EngineShowcaseScene.Name);
         game.WaitForLine("First frame drawn");
-        Thread.Sleep(500);
 
-        var before = game.Screenshot("before");
-        Assert.True(Png.DistinctColours(before) > 50, "The first frame looks blank.");
+        var before = game.WaitForPicture("before", picture => Png.DistinctColours(picture) > 50, "a first frame that is not blank");
         // Beside the caption, inside the button's face.
         var (buttonX, buttonY) = game.ToWindow(new Vector2(layout.Button.X + 40f, layout.Button.Center.Y));
         var button = Png.Mean(before, buttonX - 4, buttonY - 4, 8, 8);
@@ -26,12 +26,10 @@ public sealed class ShowcaseWindowTests
 
         game.Click(layout.Button.Center);
         game.WaitForLine("Showcase button pressed (1)");
-        Thread.Sleep(300);
-        var after = game.Screenshot("after");
 
         var (x, y) = game.ToWindow(new Vector2(layout.Label.X, layout.Label.Y));
         var (right, bottom) = game.ToWindow(new Vector2(layout.Label.Right, layout.Label.Bottom));
-        Assert.True(Png.DifferingPixels(before, after, x, y, right - x, bottom - y) > 40, "The label looks the same after the click.");
+        game.WaitForPicture("after", after => Png.DifferingPixels(before, after, x, y, right - x, bottom - y) > 40, "the label changed by the click");
     }
 
     /// <summary>Where the showcase's button and label are on the canvas, read from the scene itself.</summary>
@@ -39,7 +37,11 @@ public sealed class ShowcaseWindowTests
     {
         public static ShowcaseLayout Read()
         {
-            using var headless = new HeadlessGame(host => GameSetup.Boot(host, EngineShowcaseScene.Name));
+            using var headless = new HeadlessGame(host =>
+            {
+                DesktopPlatform.Compose(host, TableLoading.AtOnce);
+                GameSetup.Boot(host, EngineShowcaseScene.Name);
+            });
             return new ShowcaseLayout(headless.Find("PressButton").Transform.WorldBounds(), headless.Find("PressLabel").Transform.WorldBounds());
         }
     }

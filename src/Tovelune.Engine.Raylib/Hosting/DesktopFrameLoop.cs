@@ -21,7 +21,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
     private const double RepaintSeconds = 2.0;
     private const double BenchmarkSeconds = 3.0;
 
-    private readonly RaylibInput _input = new();
+    private readonly RaylibInput _input = new(host.Log);
     private readonly FrameStatistics _work = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();

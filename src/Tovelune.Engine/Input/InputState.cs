@@ -5,11 +5,14 @@ namespace Tovelune.Engine.Input;
 /// <summary>
 /// The frame's input as the game reads it: the mouse is the first touch, Escape is the back key, and the typed text
 /// and wheel of the frame. Filled by the host at the start of each frame from the backend's <see cref="RawInput"/>.
+/// A touch has one phase a frame, so presses and releases that came faster than the frames are played one a frame, in
+/// order: a press and its release between two frames begin the touch at the press and end it in the next frame.
 /// </summary>
 public sealed class InputState
 {
     private readonly List<Key> _keys = new();
-    private bool _wasDown;
+    private readonly Queue<PointerChange> _pendingChanges = new();
+    private bool _down;
     private Vector2 _lastPosition;
 
     /// <summary>1 while the pointer is down and in the frame it lifts, else 0.</summary>
@@ -44,19 +47,26 @@ public sealed class InputState
 
     internal void BeginFrame(RawInput raw)
     {
-        var position = raw.PointerPosition;
-        var delta = position - _lastPosition;
-        TouchPhase? phase = (raw.PointerDown, _wasDown) switch
+        foreach (var change in raw.PointerChanges)
         {
-            (true, false) => TouchPhase.Began,
-            (true, true) => delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved,
-            (false, true) => TouchPhase.Ended,
-            _ => null,
-        };
+            _pendingChanges.Enqueue(change);
+        }
+        var position = raw.PointerPosition;
+        TouchPhase? phase = null;
+        if (_pendingChanges.TryDequeue(out var next))
+        {
+            position = next.Position;
+            phase = next.Down ? TouchPhase.Began : TouchPhase.Ended;
+            _down = next.Down;
+        }
+        else if (_down)
+        {
+            phase = position == _lastPosition ? TouchPhase.Stationary : TouchPhase.Moved;
+        }
+        var delta = phase == TouchPhase.Began ? Vector2.Zero : position - _lastPosition;
         TouchCount = phase is null ? 0 : 1;
-        CurrentTouch = phase is { } p ? new Touch(p, position, p == TouchPhase.Began ? Vector2.Zero : delta) : default;
-        PointerPosition = position;
-        _wasDown = raw.PointerDown;
+        CurrentTouch = phase is { } p ? new Touch(p, position, delta) : default;
+        PointerPosition = raw.PointerPosition;
         _lastPosition = position;
         Wheel = raw.Wheel;
         Typed = raw.Typed.ToString();

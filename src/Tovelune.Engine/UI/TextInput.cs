@@ -6,19 +6,22 @@ using Tovelune.Engine.Rendering;
 namespace Tovelune.Engine.UI;
 
 /// <summary>
-/// A one-line text field. A tap gives it the focus; typed text goes in at the caret; Backspace, Delete, Left, Right,
-/// Home and End edit; Enter submits and ends the edit, as do a tap elsewhere and Escape (which then is not a back
-/// press). Lengths count UTF-16 units, and a character made of two units is never split.
+/// A one-line text field. A tap gives it the focus (or it takes the focus when shown); typed text goes in at the
+/// caret; Backspace, Delete, Left, Right, Home and End edit; Enter submits, ends the edit and presses the submit
+/// button if there is one; a tap elsewhere and Escape (which stays the back key) end the edit. Lengths count UTF-16
+/// units, and a character made of two units is never split (<see cref="TextLimit"/>). Text wider than the field
+/// scrolls inside its viewport so that the caret is always in view.
 /// </summary>
 public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
 {
     private const float CaretBlinkSeconds = 0.53f;
+    private const float CaretWidth = 4f;
     private string _text = "";
     private int _caret;
     private GameObject? _caretObject;
     private float _blink;
 
-    /// <summary>The label that shows the text.</summary>
+    /// <summary>The label that shows the text; it moves sideways inside its parent, which clips it, to scroll.</summary>
     public Label? TextLabel { get; set; }
 
     /// <summary>The object shown while the text is empty.</summary>
@@ -26,6 +29,12 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
 
     /// <summary>The most UTF-16 units the text may hold; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>Whether the field takes the keyboard focus whenever it is shown, as a dialog's only field does.</summary>
+    public bool TakesFocusWhenShown { get; set; }
+
+    /// <summary>The button that Enter presses after the submit: the main button of the field's dialog, or none.</summary>
+    public Button? SubmitButton { get; set; }
 
     public bool IsFocused { get; private set; }
 
@@ -44,6 +53,9 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
     public void SetTextWithoutNotify(string value) => SetText(value ?? "", notify: false);
 
     public int CaretPosition => _caret;
+
+    /// <summary>How far the text is scrolled to the left to keep the caret in view, in the label's units; 0 when it fits.</summary>
+    public float ScrollOffset => TextLabel is null ? 0f : -TextLabel.Transform.AnchoredPosition.X;
 
     protected internal override void Awake()
     {
@@ -70,6 +82,14 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
         PlaceCaret();
     }
 
+    protected internal override void OnEnable()
+    {
+        if (TakesFocusWhenShown)
+        {
+            ActivateInputField();
+        }
+    }
+
     protected internal override void OnDisable()
     {
         base.OnDisable();
@@ -79,13 +99,7 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (IsInteractable())
-        {
-            Host.Ui.Focus(this);
-        }
-    }
+    public void OnPointerClick(PointerEvent pointer) => ActivateInputField();
 
     /// <summary>Gives the field the focus, as a tap on it would.</summary>
     public void ActivateInputField()
@@ -142,8 +156,10 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
                     _caret = _text.Length;
                     break;
                 case Key.Enter:
+                    input.Consume(Key.Enter);
                     OnSubmit.Invoke(_text);
                     Host.Ui.ClearFocus();
+                    SubmitButton?.Press();
                     return;
             }
             _blink = 0f;
@@ -152,17 +168,16 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
 
     private void Insert(string typed)
     {
-        var room = CharacterLimit > 0 ? CharacterLimit - _text.Length : typed.Length;
-        if (room <= 0)
+        if (CharacterLimit <= 0)
         {
+            Replace(_caret, 0, typed);
             return;
         }
-        var take = Math.Min(room, typed.Length);
-        if (take < typed.Length && take > 0 && char.IsHighSurrogate(typed[take - 1]))
+        var room = CharacterLimit - _text.Length;
+        if (room > 0)
         {
-            take--;
+            Replace(_caret, 0, TextLimit.Cut(typed, room));
         }
-        Replace(_caret, 0, typed[..take]);
     }
 
     private void Replace(int start, int length, string insert)
@@ -180,21 +195,16 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
 
     private void SetText(string value, bool notify)
     {
-        if (CharacterLimit > 0 && value.Length > CharacterLimit)
+        if (CharacterLimit > 0)
         {
-            var cut = CharacterLimit;
-            if (char.IsHighSurrogate(value[cut - 1]))
-            {
-                cut--;
-            }
-            value = value[..cut];
+            value = TextLimit.Cut(value, CharacterLimit);
         }
         if (value == _text)
         {
             return;
         }
         _text = value;
-        _caret = Math.Min(_caret, _text.Length);
+        _caret = _text.Length;
         Refresh();
         if (notify)
         {
@@ -209,12 +219,17 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
             TextLabel.Text = _text;
         }
         Placeholder?.SetActive(_text.Length == 0);
-        if (_caretObject is not null && !IsFocused)
+        if (!IsFocused)
         {
-            _caretObject.SetActive(false);
+            _caretObject?.SetActive(false);
+            Scroll(0f);
         }
     }
 
+    /// <summary>
+    /// Puts the caret after the text before it and scrolls as little as keeps it in view: the text never leaves a gap
+    /// at either edge of the viewport while it is wider, and the caret wins over that rule.
+    /// </summary>
     private void PlaceCaret()
     {
         if (TextLabel is null || _caretObject is null || GameObject.Host is not { } host)
@@ -225,7 +240,23 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IFocusable
         var full = fonts.MeasureWidth(TextLabel.Font, _text, TextLabel.FontSize);
         var prefix = fonts.MeasureWidth(TextLabel.Font, _text.AsSpan(0, _caret), TextLabel.FontSize);
         var width = TextLabel.Transform.Size.X;
-        var x = (width - full) * TextLabel.Alignment.Horizontal() + prefix;
-        _caretObject.Transform.AnchoredPosition = new Vector2(x, 0f);
+        var start = (width - full) * TextLabel.Alignment.Horizontal();
+        var offset = 0f;
+        if (full > width)
+        {
+            offset = Math.Clamp(TextLabel.Transform.AnchoredPosition.X, width - full - start, -start);
+            offset = Math.Max(-start - prefix, Math.Min(width - CaretWidth - start - prefix, offset));
+        }
+        Scroll(offset);
+        _caretObject.Transform.AnchoredPosition = new Vector2(start + prefix, 0f);
+    }
+
+    /// <summary>Moves the label sideways in its viewport: 0 shows the text from its start, less scrolls it left.</summary>
+    private void Scroll(float labelX)
+    {
+        if (TextLabel is not null)
+        {
+            TextLabel.Transform.AnchoredPosition = new Vector2(labelX, TextLabel.Transform.AnchoredPosition.Y);
+        }
     }
 }

@@ -81,7 +81,7 @@ public sealed class UiSystem
             }
             else if (input.BackPressed)
             {
-                input.Consume(Key.Escape);
+                // The edit ends, and the press goes on to whatever the back key does on this screen.
                 ClearFocus();
             }
             else

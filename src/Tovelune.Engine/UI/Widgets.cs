@@ -85,14 +85,20 @@ public static class Widgets
         return slider;
     }
 
-    /// <summary>A one-line text field: a background, the text label ("Text") and a placeholder label ("Placeholder").</summary>
+    /// <summary>
+    /// A one-line text field: a background, a clipping "Viewport" holding the text label ("Text"), and a placeholder
+    /// label ("Placeholder").
+    /// </summary>
     public static TextInput TextInput(GameObject parent, string name, string placeholder, Sprite? background = null,
         float fontSize = 44f, Color? textColor = null, Color? placeholderColor = null)
     {
         var image = AddImage(new GameObject(name), background, background is null ? new Color(1f, 1f, 1f, 0.92f) : Color.White);
-        var text = Label(image.GameObject, "Text", "", fontSize, textColor ?? new Color(0.15f, 0.12f, 0.2f), TextAlign.Left);
+        var viewport = image.GameObject.AddChild("Viewport");
+        viewport.Transform.Fill(new Thickness(28f, 0f, 28f, 0f));
+        viewport.AddComponent<RectMask>();
+        var text = Label(viewport, "Text", "", fontSize, textColor ?? new Color(0.15f, 0.12f, 0.2f), TextAlign.Left);
         text.Wrap = false;
-        text.Transform.Fill(new Thickness(28f, 0f, 28f, 0f));
+        text.Transform.Fill();
         var hint = Label(image.GameObject, "Placeholder", placeholder, fontSize, placeholderColor ?? new Color(0.45f, 0.42f, 0.5f), TextAlign.Left);
         hint.Wrap = false;
         hint.Transform.Fill(new Thickness(28f, 0f, 28f, 0f));

@@ -19,6 +19,7 @@ namespace Tovelune.Engine.Raylib.Tests.Rendering;
 /// Draws one frame in a real window and reads the capture back. Needs a display (CI runs the tests under xvfb-run);
 /// skipped, saying so, without one. The whole test runs on one thread, the one that owns the window's GL context.
 /// </summary>
+[Collection(RaylibWindowCollection.Name)]
 public sealed class RaylibGraphicsDeviceTests : IDisposable
 {
     private const string Shader = """

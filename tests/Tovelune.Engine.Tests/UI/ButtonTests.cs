@@ -34,6 +34,10 @@ public sealed class ButtonTests : IDisposable
     [InlineData("", "press, wander off and come back", 1)]
     [InlineData("", "press and release elsewhere", 0)]
     [InlineData("", "press elsewhere and release on it", 0)]
+    [InlineData("", "tap between two frames", 1)]
+    [InlineData("", "tap between two frames, then move off", 1)]
+    [InlineData("", "two taps between two frames", 2)]
+    [InlineData("", "tap elsewhere and on it between two frames", 1)]
     [InlineData("not interactable", "tap", 0)]
     [InlineData("in a group that is not interactable", "tap", 0)]
     [InlineData("under a picture", "tap", 0)]
@@ -58,6 +62,10 @@ public sealed class ButtonTests : IDisposable
             case "press, wander off and come back": Press(OnButton, OffButton, OnButton); break;
             case "press and release elsewhere": Press(OnButton, OffButton); break;
             case "press elsewhere and release on it": Press(OffButton, OnButton); break;
+            case "tap between two frames": TapBetweenFrames(OnButton); break;
+            case "tap between two frames, then move off": TapBetweenFrames(OnButton, OffButton); break;
+            case "two taps between two frames": TapBetweenFrames(OnButton, OnButton); break;
+            case "tap elsewhere and on it between two frames": TapBetweenFrames(OffButton, OnButton); break;
         }
 
         Assert.Equal(clicks, _clicks);
@@ -79,6 +87,7 @@ public sealed class ButtonTests : IDisposable
     private void Press(params Vector2[] path)
     {
         var raw = _game.Host.RawInput;
+        raw.PointerPosition = path[0];
         raw.PointerDown = true;
         foreach (var point in path)
         {
@@ -87,5 +96,21 @@ public sealed class ButtonTests : IDisposable
         }
         raw.PointerDown = false;
         _game.RunFrames(1);
+    }
+
+    /// <summary>
+    /// Presses and releases at each point with no frame in between, as a touchpad tap does; the pointer then rests at
+    /// the last point. Then runs frames until every press and release was played.
+    /// </summary>
+    private void TapBetweenFrames(params Vector2[] points)
+    {
+        var raw = _game.Host.RawInput;
+        foreach (var point in points)
+        {
+            raw.PointerPosition = point;
+            raw.PointerDown = true;
+            raw.PointerDown = false;
+        }
+        _game.RunFrames(2 * points.Length + 1);
     }
 }

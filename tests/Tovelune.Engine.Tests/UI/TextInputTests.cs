@@ -49,7 +49,7 @@ public sealed class TextInputTests : IDisposable
         }
 
         Assert.Equal(expected, Field.Text);
-        Assert.Equal(expected, _game.TextOf("Canvas/Name/Text"));
+        Assert.Equal(expected, _game.TextOf("Canvas/Name/Viewport/Text"));
     }
 
     [Theory]
@@ -107,10 +107,10 @@ public sealed class TextInputTests : IDisposable
     [Theory]
     [InlineData("enter", "changed A; submit A; end A", 0)]
     [InlineData("tap elsewhere", "changed A; end A", 0)]
-    [InlineData("escape", "changed A; end A", 0)]
-    [InlineData("escape twice", "changed A; end A", 1)]
+    [InlineData("escape", "changed A; end A", 1)]
+    [InlineData("escape twice", "changed A; end A", 2)]
     [InlineData("hide the field", "changed A; end A", 0)]
-    public void An_edit_ends_on_enter_a_tap_elsewhere_or_escape_which_is_then_no_back_press(string how, string events, int backPresses)
+    public void An_edit_ends_on_enter_a_tap_elsewhere_or_escape_which_stays_the_back_key(string how, string events, int backPresses)
     {
         _game.Click("Name");
         _game.Type("A");
@@ -161,6 +161,114 @@ public sealed class TextInputTests : IDisposable
         Assert.False(Field.IsFocused);
         Assert.Equal("", Field.Text);
         Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_field_that_takes_the_focus_when_shown_has_it_with_its_caret_from_the_first_frame_and_again_when_shown_again()
+    {
+        using var game = Stage.OpenCanvas(canvas =>
+        {
+            var field = Widgets.TextInput(canvas, "Name", "Your name");
+            field.TakesFocusWhenShown = true;
+            Stage.At(field.GameObject, 100f, 300f, 800f, 120f);
+        });
+        var field = game.Find("Name").GetComponent<TextInput>()!;
+
+        game.RunFrames(1);
+        var caretAtOnce = game.IsShown("Caret");
+        game.Type("Mila");
+        game.PressKey(Key.Enter);
+        var focusAfterEnter = field.IsFocused;
+        game.Find("Name").SetActive(false);
+        game.RunFrames(1);
+        game.Find("Name").SetActive(true);
+        game.RunFrames(1);
+
+        Assert.Equal((true, "Mila", false), (caretAtOnce, field.Text, focusAfterEnter));
+        Assert.True(field.IsFocused);
+        Assert.True(game.IsShown("Caret"));
+    }
+
+    [Theory]
+    [InlineData(true, "submit A; end A; pressed")]
+    [InlineData(false, "submit A; end A")]
+    public void Enter_submits_ends_the_edit_and_then_presses_the_submit_button_when_it_is_interactable(bool interactable, string events)
+    {
+        using var game = Stage.OpenCanvas(canvas =>
+        {
+            var field = Widgets.TextInput(canvas, "Name", "Your name");
+            Stage.At(field.GameObject, 100f, 300f, 800f, 120f);
+            field.SubmitButton = Widgets.Button(canvas, "Ok", "OK");
+            Stage.At(field.SubmitButton.GameObject, 100f, 600f, 400f, 150f);
+        });
+        var field = game.Find("Name").GetComponent<TextInput>()!;
+        var seen = new List<string>();
+        field.OnSubmit.AddListener(text => seen.Add($"submit {text}"));
+        field.OnEndEdit.AddListener(text => seen.Add($"end {text}"));
+        field.SubmitButton!.OnClick.AddListener(() => seen.Add("pressed"));
+        field.SubmitButton.Interactable = interactable;
+        var enterSeenElsewhere = false;
+        game.Find("Canvas").AddComponent<KeyWatcher>().Seen = key => enterSeenElsewhere |= key == Key.Enter;
+
+        game.Click("Name");
+        game.Type("A");
+        game.PressKey(Key.Enter);
+
+        Assert.Equal(events.Split("; "), seen);
+        Assert.False(enterSeenElsewhere, "The field's Enter reached the rest of the screen too.");
+    }
+
+    // The field is 800 wide, its viewport 744; a headless character of the 44-unit font is 22 wide, so 33 fit.
+    [Theory]
+    [InlineData(10, "", 0f)]
+    [InlineData(40, "", 140f)]
+    [InlineData(40, "Home", 0f)]
+    [InlineData(40, "Home End", 140f)]
+    [InlineData(40, "Left Left Left Left Left", 136f)]
+    [InlineData(40, "Home Right Right", 0f)]
+    [InlineData(40, "Backspace Backspace Backspace Backspace Backspace Backspace Backspace Backspace", 0f)]
+    public void Text_wider_than_the_field_scrolls_inside_it_so_that_the_caret_is_always_in_view(int length, string keys, float scrolled)
+    {
+        _game.Click("Name");
+        _game.Type(new string('m', length));
+
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            _game.PressKey(Enum.Parse<Key>(key));
+        }
+        _game.RunFrames(1);
+
+        Assert.Equal(scrolled, Field.ScrollOffset);
+        var viewport = _game.Find("Canvas/Name/Viewport").Transform.WorldBounds();
+        var caret = _game.Find("Caret").Transform.WorldBounds();
+        Assert.True(_game.IsShown("Caret"));
+        Assert.InRange(caret.X, viewport.X, viewport.Right - caret.Width);
+    }
+
+    [Fact]
+    public void A_long_text_shows_from_its_start_once_the_edit_ends()
+    {
+        _game.Click("Name");
+        _game.Type(new string('m', 40));
+        _game.RunFrames(1);
+        var whileEditing = Field.ScrollOffset;
+
+        _game.PressKey(Key.Enter);
+
+        Assert.Equal((140f, 0f), (whileEditing, Field.ScrollOffset));
+    }
+
+    private sealed class KeyWatcher : Component
+    {
+        public Action<Key> Seen { get; set; } = _ => { };
+
+        protected internal override void Update(float deltaSeconds)
+        {
+            foreach (var key in Host.Input.KeysPressed)
+            {
+                Seen(key);
+            }
+        }
     }
 
     private sealed class BackCounter : Component

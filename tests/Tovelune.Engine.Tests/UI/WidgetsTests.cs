@@ -28,7 +28,7 @@ public sealed class WidgetsTests
         Assert.False(game.IsShown("Checkmark"));
         game.Click("Name");
         game.RunFrames(1);
-        Assert.True(game.IsShown("Canvas/Name/Text/Caret"));
+        Assert.True(game.IsShown("Canvas/Name/Viewport/Text/Caret"));
         var viewport = game.Find("Canvas/List").Transform.WorldBounds();
         var content = game.Find("Canvas/List/Content").Transform.WorldBounds();
         Assert.Equal((viewport.X, viewport.Y, viewport.Width), (content.X, content.Y, content.Width));

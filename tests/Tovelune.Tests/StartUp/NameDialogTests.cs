@@ -1,3 +1,4 @@
+using Tovelune.Engine.Input;
 using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Scenes.SceneFrame;
@@ -46,6 +47,27 @@ public sealed class NameDialogTests
         start.Game.Click("NameAcceptButton");
 
         Assert.Equal(saved, start.Saved?.PlayerName);
+        Assert.False(start.Game.IsShown("NameDialog"));
+    }
+
+    [Theory]
+    [InlineData("Mila", "Mila")]
+    [InlineData(Eighteen + "XY", Eighteen)]
+    [InlineData("Anastasiia-Maryss😀", "Anastasiia-Maryss")]
+    public void The_field_has_the_keyboard_when_the_dialog_opens_shows_what_is_stored_and_Enter_accepts(string typed, string saved)
+    {
+        using var start = StartUpGame.Boot(StartUpGame.Returning);
+        start.WaitForStartButton();
+        NameDialogTemplate.Create(start.Game.Host.Resources).Instantiate(start.Game.Find("MainContent"));
+        start.Game.RunFrames(2);
+        Assert.True(start.NameField.IsFocused, "The name field has no keyboard focus when the dialog opens.");
+        Assert.True(start.NameField.GameObject.Find("Viewport/Text/Caret") is { ActiveInHierarchy: true }, "No caret in the name field.");
+
+        start.TypeKeys(typed);
+        var shown = start.NameField.Text;
+        start.Game.PressKey(Key.Enter);
+
+        Assert.Equal((saved, saved), (shown, start.Saved?.PlayerName));
         Assert.False(start.Game.IsShown("NameDialog"));
     }
 }

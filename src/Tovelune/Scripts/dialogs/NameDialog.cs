@@ -51,17 +51,10 @@ public sealed class NameDialog : Component
 
     /// <summary>
     /// Keeps at most <see cref="Constants.PlayerNameMaxLength"/> UTF-16 units, one fewer when the cut would split a
-    /// character made of two units, so a stored name is always whole text.
+    /// character made of two units, so a stored name is always whole text. The name field cuts by the same rule, so the
+    /// player sees what is stored.
     /// </summary>
-    public static string Shorten(string text)
-    {
-        var max = Constants.PlayerNameMaxLength;
-        if (text.Length <= max)
-        {
-            return text;
-        }
-        return char.IsHighSurrogate(text[max - 1]) ? text[..(max - 1)] : text[..max];
-    }
+    public static string Shorten(string text) => TextLimit.Cut(text, Constants.PlayerNameMaxLength);
 
     private void PlayerNameProcessing(string text)
     {
