@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tovelune.Engine.Hosting;
+using Tovelune.Engine.Storage;
 
 namespace Tovelune.Main;
 
@@ -13,11 +13,9 @@ internal static class DamagedSave
 
     public static void Keep(GameHost host, string text, string problem)
     {
-        var stamp = host.Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         try
         {
-            var file = FreeName(host.DataFolder, stamp);
-            File.WriteAllText(file, text);
+            var file = KeptCopy.Write(host.DataFolder, FilePrefix, ".txt", text, host.Clock);
             host.Log.Error($"The saved game is damaged ({problem}); it is kept in '{file}' and the game starts from a new record.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -26,15 +24,5 @@ internal static class DamagedSave
             host.Log.Error($"The saved game is damaged ({problem}) and could not be kept in a file ({error.Message}); "
                 + $"the game starts from a new record. The damaged text: {text}");
         }
-    }
-
-    private static string FreeName(string folder, string stamp)
-    {
-        var file = Path.Combine(folder, FilePrefix + stamp + ".txt");
-        for (var i = 2; File.Exists(file); i++)
-        {
-            file = Path.Combine(folder, FormattableString.Invariant($"{FilePrefix}{stamp}-{i}.txt"));
-        }
-        return file;
     }
 }

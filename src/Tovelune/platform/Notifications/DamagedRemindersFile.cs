@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tovelune.Engine.Diagnostics;
+using Tovelune.Engine.Storage;
 using Tovelune.Engine.Timing;
 
 namespace Tovelune.Platform.Notifications;
@@ -14,11 +14,9 @@ internal static class DamagedRemindersFile
 
     public static void Keep(string filePath, string text, string problem, IClock clock, ILog log)
     {
-        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         try
         {
-            var kept = FreeName(Path.GetDirectoryName(Path.GetFullPath(filePath))!, stamp);
-            File.WriteAllText(kept, text);
+            var kept = KeptCopy.Write(Path.GetDirectoryName(Path.GetFullPath(filePath))!, FilePrefix, ".json", text, clock);
             log.Error($"The reminders file '{filePath}' is damaged ({problem}); it is kept in '{kept}' and the reminders start afresh.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -27,15 +25,5 @@ internal static class DamagedRemindersFile
             log.Error($"The reminders file '{filePath}' is damaged ({problem}) and could not be kept aside ({error.Message}); "
                 + $"the reminders start afresh. The damaged text: {text}");
         }
-    }
-
-    private static string FreeName(string folder, string stamp)
-    {
-        var file = Path.Combine(folder, FilePrefix + stamp + ".json");
-        for (var i = 2; File.Exists(file); i++)
-        {
-            file = Path.Combine(folder, FormattableString.Invariant($"{FilePrefix}{stamp}-{i}.json"));
-        }
-        return file;
     }
 }
