@@ -1,5 +1,6 @@
 using Tovelune.Engine.Hosting;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.SplashScene;
 
 namespace Tovelune;
@@ -12,6 +13,7 @@ public static class GameSetup
     public static void Boot(GameHost host, string? firstScene = null)
     {
         host.Scenes.Register(SplashSceneBuilder.Name, SplashSceneBuilder.Build);
+        host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Load(firstScene ?? FirstScene);
     }
