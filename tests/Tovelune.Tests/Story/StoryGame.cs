@@ -38,14 +38,21 @@ internal sealed class StoryGame : IDisposable
     }
 
     /// <summary>The folder of the test stories, found from the test's own folder up to the repository's root.</summary>
-    public static string FixtureStories { get; } = Path.Combine(RepositoryRoot(), "tests", "Tovelune.Tests", "Fixtures", "Stories");
+    public static string FixtureStories { get; } = Fixture("Stories");
+
+    /// <summary>A folder of tests/Tovelune.Tests/Fixtures.</summary>
+    public static string Fixture(string name) => Path.Combine(RepositoryRoot(), "tests", "Tovelune.Tests", "Fixtures", name);
 
     public HeadlessGame Game { get; }
 
     public VnManager Manager => Game.Host.FindObjectOfType<VnManager>() ?? throw new InvalidOperationException(
         $"No story player in scene \"{Game.Host.Scenes.ActiveSceneName}\".");
 
+    public const int DefaultDiamonds = Constants.DefaultDiamonds;
+
     public Game Record => DTObject.GetInstance().Game;
+
+    public DTObject DTObject => DTObject.GetInstance();
 
     /// <summary>The record as last saved, or null when nothing was saved.</summary>
     public Game? Saved => Game.Host.Preferences.GetString(DTObject.KeyGameData) is { } text && GameDocument.TryRead(text, out var game, out _) ? game : null;

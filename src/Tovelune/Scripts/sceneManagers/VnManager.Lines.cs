@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tovelune.Dialogue;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Input;
@@ -59,6 +60,9 @@ public sealed partial class VnManager
 
     /// <summary>Set by the "Phone" and "Emotion" commands: while true, lines leave the avatar panel as it is.</summary>
     private bool _isPhoneCall = false;
+
+    /// <summary>A point of the open stage, where a key press counts as a tap.</summary>
+    private static readonly Vector2 StageCentre = new(CanvasFit.Width / 2f, CanvasFit.Height / 2f);
 
     public void OnDialogueStarted() => _historyList.Clear();
 
@@ -166,8 +170,11 @@ public sealed partial class VnManager
         ReadOptionKeys(input);
     }
 
-    /// <summary>A point of the open stage, where a key press counts as a tap.</summary>
-    private static readonly System.Numerics.Vector2 StageCentre = new(CanvasFit.Width / 2f, CanvasFit.Height / 2f);
+    private void BindReadingControls()
+    {
+        AutoPlayButton.OnClick.AddListener(OnAutoContinueClick);
+        HistoryButton.OnClick.AddListener(ShowHistoryDialog);
+    }
 
     private void RequestNextLine()
     {
@@ -179,26 +186,25 @@ public sealed partial class VnManager
     }
 
     /// <summary>
-    /// Whether a tap at the point is a tap on the stage: nothing there takes its own taps, neither a control on the
-    /// controls layer nor a dialog or alert of the scene's frame.
+    /// Whether a tap at the point is a tap on the stage: what it hits first neither lies in a control on the controls
+    /// layer (the control itself or a panel holding it) nor in a dialog or alert of the scene's frame.
     /// </summary>
-    private bool StageTakesTap(System.Numerics.Vector2 point)
+    private bool StageTakesTap(Vector2 point)
     {
         var hits = Host.Ui.Raycast(point);
-        return hits.Count == 0 || hits[0].GameObject.Layer != ControlsLayer && !IsUnder(hits[0].GameObject, MainContent);
+        if (hits.Count == 0)
+        {
+            return true;
+        }
+        for (GameObject? node = hits[0].GameObject; node is not null; node = node.Parent)
+        {
+            if (node.Layer == ControlsLayer || node == MainContent)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private bool IsDialogOpen() => !StageTakesTap(StageCentre);
-
-    private static bool IsUnder(GameObject target, GameObject parent)
-    {
-        for (var node = target.Parent; node is not null; node = node.Parent)
-        {
-            if (node == parent)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
 }

@@ -110,6 +110,7 @@ public sealed partial class VnManager : Component, IDialogueView
         SpecialSkipButton.OnClick.AddListener(OnSpecialSkipButtonClick);
         SpecialGoButton.OnClick.AddListener(OnSpecialGoButtonClick);
         SpecialDialog.SetActive(false);
+        BindReadingControls();
 
         var languageCode = PlatformServices.Current.Localization.SelectedLanguage.Code;
         Host.Log.Info("Identifier.Code:" + languageCode);
@@ -326,6 +327,7 @@ public sealed partial class VnManager : Component, IDialogueView
     public void OnSpecialSkipButtonClick()
     {
         SpecialDialog.SetActive(false);
+        BindReadingControls();
         if (Runner is not { } runner || !runner.Dialogue.Program.HasNode(SpecialExitNode))
         {
             Host.Log.Error($"The stories have no node \"{SpecialExitNode}\" to skip to; the story goes on where it is.");
