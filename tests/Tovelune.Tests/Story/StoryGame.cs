@@ -43,6 +43,9 @@ internal sealed class StoryGame : IDisposable
     /// <summary>A folder of tests/Tovelune.Tests/Fixtures.</summary>
     public static string Fixture(string name) => Path.Combine(RepositoryRoot(), "tests", "Tovelune.Tests", "Fixtures", name);
 
+    /// <summary>A file or folder of the repository, by its path from the root.</summary>
+    public static string InRepository(params string[] parts) => Path.Combine([RepositoryRoot(), .. parts]);
+
     public HeadlessGame Game { get; }
 
     public VnManager Manager => Game.Host.FindObjectOfType<VnManager>() ?? throw new InvalidOperationException(
