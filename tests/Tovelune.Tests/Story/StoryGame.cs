@@ -23,7 +23,11 @@ internal sealed class StoryGame : IDisposable
     /// <summary>A point of the stage above the dialogue panel, away from every control.</summary>
     public static readonly Vector2 StagePoint = new(540f, 800f);
 
-    public StoryGame(Action<Game>? shape = null, Action<DTObject>? handOver = null, string? stories = null)
+    /// <param name="shape">Shapes the record before the scene opens.</param>
+    /// <param name="handOver">Sets the values the menu or the bonus chapters hand to the story.</param>
+    /// <param name="stories">Another folder of stories than the test story.</param>
+    /// <param name="writerStart">Opens the scene as the command line's --story does.</param>
+    public StoryGame(Action<Game>? shape = null, Action<DTObject>? handOver = null, string? stories = null, StoryStart? writerStart = null)
     {
         Game = TestGame.Start(host =>
         {
@@ -33,7 +37,7 @@ internal sealed class StoryGame : IDisposable
             var dtObject = DTObject.GetInstance();
             shape?.Invoke(dtObject.Game);
             handOver?.Invoke(dtObject);
-            GameSetup.Boot(host, MainScene2Builder.Name);
+            GameSetup.Boot(host, writerStart is null ? MainScene2Builder.Name : null, writerStart);
         });
     }
 

@@ -35,6 +35,7 @@ public sealed partial class VnManager : Component, IDialogueView
     private DTObject _dtObject = null!;
     private CommonScript _commonScript = null!;
     private int _tmpSpecialEpisode;
+    private StoryStart? _writerStart;
     private int _nodeCounter;
 
     // The stage state a node save records, written by the stage and character commands. _isCurrentNaked is 1 when the
@@ -145,6 +146,11 @@ public sealed partial class VnManager : Component, IDialogueView
         _tmpSpecialEpisode = _dtObject.SpecialEpisode;
         _dtObject.SpecialEpisode = 0;
         var game = _dtObject.Game;
+        _writerStart = StoryStart.Take(Host);
+        if (_writerStart?.Episode is { } episode)
+        {
+            game.Episode = episode;
+        }
         if (IsSpecialEpisode)
         {
             EpisodeTitleView.Text = _tmpSpecialEpisode.ToString(CultureInfo.InvariantCulture);
@@ -167,7 +173,10 @@ public sealed partial class VnManager : Component, IDialogueView
         SoundManager.Instance.StopSoundLib();
     }
 
-    /// <summary>Hides the title card and starts the dialogue at the bonus chapter's node, the saved node, or the episode's first.</summary>
+    /// <summary>
+    /// Hides the title card and starts the dialogue at the bonus chapter's node, the node a writer asked for, the saved
+    /// node, or the episode's first.
+    /// </summary>
     public void GoDialog()
     {
         EpisodeTitlePanel.SetActive(false);
@@ -182,6 +191,11 @@ public sealed partial class VnManager : Component, IDialogueView
         {
             var prefix = _dtObject.StoryType == Constants.StoryTypeZuruDedadu ? ZuruDedaduNodePrefix : SpecialNodePrefix;
             StartAt(runner, prefix + _tmpSpecialEpisode.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        if (_writerStart is { } writerStart)
+        {
+            StartAt(runner, writerStart.Node);
             return;
         }
         var firstNode = EpisodeNodePrefix + game.Episode.ToString(CultureInfo.InvariantCulture);
