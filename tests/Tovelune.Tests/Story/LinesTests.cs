@@ -220,6 +220,26 @@ public sealed class LinesTests
         Assert.False(story.Game.IsShown("ContinueMark"));
     }
 
+    [Fact]
+    public void A_long_line_and_the_longest_name_shrink_to_fit_the_panel_and_the_plate_and_lose_nothing()
+    {
+        using var story = new StoryGame(game =>
+        {
+            game.Episode = 8;
+            game.PlayerName = "Wilhelmina Montero";
+        });
+        story.Game.RunUntil(() => story.LineText.StartsWith("I have been thinking", StringComparison.Ordinal), what: "the long line");
+        story.Game.RunFrames(1);
+
+        var text = story.Manager.LineView.NpcTextView;
+        var name = story.Manager.LineView.NpcNameView;
+        Assert.InRange(text.DrawnFontSize, 30f, 49.9f);
+        Assert.True(text.Lines.Count * story.Game.Graphics.Fonts.LineHeight(text.Font, text.DrawnFontSize) <= text.Transform.Size.Y);
+        Assert.Equal(story.LineText.Replace(" ", "", StringComparison.Ordinal), string.Concat(text.Lines).Replace(" ", "", StringComparison.Ordinal));
+        Assert.True(story.Game.Graphics.Fonts.MeasureWidth(name.Font, name.Text, name.DrawnFontSize) <= name.Transform.Size.X);
+        Assert.Equal("Wilhelmina Montero", name.Text);
+    }
+
     private static int FramesUntilTheLineChanges(StoryGame story)
     {
         var line = story.LineText;

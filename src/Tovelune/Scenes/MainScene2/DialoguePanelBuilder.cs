@@ -18,8 +18,9 @@ internal static class DialoguePanelBuilder
     public const float TextSize = 50f;
     public const float NameSize = 46f;
 
-    /// <summary>The smallest size long text shrinks to before it would clip.</summary>
+    /// <summary>The smallest sizes long text and long names shrink to, so that they fit the panel and the plate.</summary>
     public const float MinTextSize = 30f;
+    public const float MinNameSize = 28f;
 
     public sealed record Views(DialogueLineView LineView, GameObject NpcNameField, GameObject DialogPanelCanvas);
 
@@ -39,9 +40,11 @@ internal static class DialoguePanelBuilder
         var name = Widgets.Label(nameField.GameObject, "NpcNameText", "", NameSize, UiKit.Cream, TextAlign.Centre, "Bold");
         name.Transform.Fill(new Thickness(30f, 10f, 30f, 10f));
         name.Wrap = false;
+        name.MinFontSize = MinNameSize;
 
         var text = Widgets.Label(content, "LineText", "", TextSize, UiKit.Ink, TextAlign.TopLeft);
         text.Transform.Fill(new Thickness(60f, 70f, 60f, 60f));
+        text.MinFontSize = MinTextSize;
 
         var mark = Widgets.Image(content, "ContinueMark", resources.LoadSprite(StoryKit.ContinueMark));
         mark.Transform.Place(new Vector2(1f, 1f), new Vector2(-40f, -30f), new Vector2(64f, 64f));

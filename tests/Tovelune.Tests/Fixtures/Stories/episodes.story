@@ -59,3 +59,8 @@ Thirty characters are in this. #line:fx_0702
 Ten chars. #line:fx_0703
 The end of reading. #line:fx_0704
 ===
+
+title: Episode_8
+---
+{$PlayerName}: I have been thinking about everything that happened since the rain began, about the letters nobody answered, the café that closed its doors, the train we missed on purpose, and the promise we made under the bridge when the river was high and the city lights went out one by one, and I still do not know what to say to you now. #line:fx_0801
+===
