@@ -36,6 +36,37 @@ public sealed class NodeFlowTests
     }
 
     [Fact]
+    public void The_save_indicator_fades_out_and_goes_in_a_little_over_two_seconds()
+    {
+        using var story = new StoryGame(game => game.Episode = 1);
+        story.WaitForLine("Good morning!");
+        story.TapStage();
+        Assert.Equal(1, story.SaveIndicators);
+
+        story.Game.RunSeconds(1f);
+        var alphaAfterOneSecond = story.Game.AlphaOf("FloppySave");
+        story.Game.RunSeconds(1.1f);
+        Assert.Equal(1, story.SaveIndicators);
+        story.Game.RunSeconds(0.1f);
+
+        Assert.InRange(alphaAfterOneSecond, 0.58f, 0.62f);
+        Assert.Equal(0, story.SaveIndicators);
+    }
+
+    [Fact]
+    public void The_stories_are_compiled_once_however_often_the_scene_opens()
+    {
+        using var story = new StoryGame(game => game.Episode = 1);
+        story.WaitForLine("Good morning!");
+        var first = Tovelune.Story.StoryLibrary.Of(story.Game.Host).Compile(story.Game.Host);
+
+        story.Game.LoadScene("MainScene2");
+        story.WaitForLine("Good morning!");
+
+        Assert.Same(first, Tovelune.Story.StoryLibrary.Of(story.Game.Host).Compile(story.Game.Host));
+    }
+
+    [Fact]
     public void Pending_changes_are_committed_once()
     {
         using var story = new StoryGame(game => game.Episode = 1);
