@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tovelune.Entities;
+using Tovelune.Story;
 
 namespace Tovelune;
 
@@ -12,6 +14,8 @@ public sealed record CommandLine
           --window WxH          window size in pixels (default 540x960)
           --fullscreen          start in fullscreen (F11 toggles it)
           --scene NAME          start in the scene NAME instead of the first scene
+          --story NODE          open the story scene at the node NODE of the stories
+          --episode N           ... with N as the record's episode (default: the saved one)
           --screenshot FILE     save one drawn frame as a PNG file ...
           --after SECONDS       ... this many seconds after start (default 1)
           --quit-after SECONDS  close the game after this many seconds
@@ -28,6 +32,14 @@ public sealed record CommandLine
     public bool Fullscreen { get; init; }
 
     public string? Scene { get; init; }
+
+    /// <summary>The node <c>--story</c> opens the story scene at.</summary>
+    public string? StoryNode { get; init; }
+
+    public int? StoryEpisode { get; init; }
+
+    /// <summary>The writer's start the command line asks for, or null.</summary>
+    public StoryStart? StoryStart => StoryNode is null ? null : new StoryStart(StoryNode, StoryEpisode);
 
     public string? ScreenshotFile { get; init; }
 
@@ -55,6 +67,8 @@ public sealed record CommandLine
                 "--benchmark" => result with { Benchmark = true },
                 "--data-dir" => Next() is { } folder ? result with { DataFolder = folder } : Fail(result, "--data-dir needs a folder."),
                 "--scene" => Next() is { } scene ? result with { Scene = scene } : Fail(result, "--scene needs a scene name."),
+                "--story" => Next() is { } node ? result with { StoryNode = node } : Fail(result, "--story needs a node name, such as Episode_3."),
+                "--episode" => Episode(Next()) is { } episode ? result with { StoryEpisode = episode } : Fail(result, $"--episode needs an episode number from 0 to {Constants.NumberOfEpisodes}."),
                 "--screenshot" => Next() is { } file ? result with { ScreenshotFile = file } : Fail(result, "--screenshot needs a file name."),
                 "--window" => ParseWindow(result, Next()),
                 "--after" => Seconds(Next()) is { } after ? result with { ScreenshotAfterSeconds = after } : Fail(result, "--after needs a number of seconds."),
@@ -66,8 +80,13 @@ public sealed record CommandLine
                 return result;
             }
         }
-        return result;
+        return result.StoryEpisode is not null && result.StoryNode is null ? Fail(result, "--episode goes with --story NODE.")
+            : result.StoryNode is not null && result.Scene is not null ? Fail(result, "--story opens the story scene; leave out --scene.")
+            : result;
     }
+
+    private static int? Episode(string? value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var episode) && episode <= Constants.NumberOfEpisodes ? episode : null;
 
     private static CommandLine ParseWindow(CommandLine result, string? value)
     {

@@ -67,7 +67,7 @@ internal static class DesktopLauncher
         {
             var host = new GameHost(services);
             DesktopPlatform.Compose(host, TableLoading.InBackground);
-            GameSetup.Boot(host, commandLine.Scene);
+            GameSetup.Boot(host, commandLine.Scene, commandLine.StoryStart);
             return host;
         });
     }

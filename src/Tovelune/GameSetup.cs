@@ -1,6 +1,8 @@
 using Tovelune.Engine.Hosting;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.SplashScene;
+using Tovelune.Story;
 
 namespace Tovelune;
 
@@ -9,10 +11,19 @@ public static class GameSetup
 {
     public const string FirstScene = SplashSceneBuilder.Name;
 
-    public static void Boot(GameHost host, string? firstScene = null)
+    /// <param name="host">The host to boot.</param>
+    /// <param name="firstScene">The scene to open instead of the first scene.</param>
+    /// <param name="story">A node of the stories to open the story scene at, instead of any first scene.</param>
+    public static void Boot(GameHost host, string? firstScene = null, StoryStart? story = null)
     {
         host.Scenes.Register(SplashSceneBuilder.Name, SplashSceneBuilder.Build);
+        host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
+        if (story is not null)
+        {
+            StoryStart.Request(host, story);
+            firstScene = MainScene2Builder.Name;
+        }
         host.Scenes.Load(firstScene ?? FirstScene);
     }
 }

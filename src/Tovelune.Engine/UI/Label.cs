@@ -3,12 +3,19 @@ using Tovelune.Engine.Rendering;
 
 namespace Tovelune.Engine.UI;
 
-/// <summary>Draws text in the object's rectangle: font, size (canvas units), colour, alignment, and wrapping to the width.</summary>
+/// <summary>
+/// Draws text in the object's rectangle: font, size (canvas units), colour, alignment, and wrapping to the width. With
+/// <see cref="MinFontSize"/> set, text that does not fit the rectangle at <see cref="FontSize"/> is drawn at the
+/// largest size down to that floor at which it fits; at the floor it is drawn whole even if it still overflows.
+/// </summary>
 public sealed class Label : Graphic, ILayoutElement
 {
     private string _text = "";
     private List<string>? _lines;
-    private (string Text, string Font, float Size, float Width, bool Wrap, int Metrics) _laidOut;
+    private (string Text, string Font, float Size, float? MinSize, float Width, float Height, bool Wrap, float Spacing, int Metrics) _laidOut;
+    private float _drawnSize;
+    private (string Text, string Font, float Size, float Width, bool Wrap, float Spacing, int Metrics) _measured;
+    private float _preferredHeight;
 
     public Label()
     {
@@ -33,6 +40,12 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>A multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>The smallest size text shrinks to so that it fits the rectangle; null keeps <see cref="FontSize"/> always.</summary>
+    public float? MinFontSize { get; set; }
+
+    /// <summary>The size the text was last laid out at for drawing: <see cref="FontSize"/>, or smaller when it had to shrink.</summary>
+    public float DrawnFontSize => _lines is null ? FontSize : _drawnSize;
+
     /// <summary>The lines as last laid out for drawing.</summary>
     public IReadOnlyList<string> Lines => _lines ?? [];
 
@@ -43,8 +56,14 @@ public sealed class Label : Graphic, ILayoutElement
         {
             return FontSize * LineSpacing;
         }
-        var lines = Layout(host.Graphics.Fonts, width);
-        return lines.Count * host.Graphics.Fonts.LineHeight(Font, FontSize) * LineSpacing;
+        var fonts = host.Graphics.Fonts;
+        var key = (_text, Font, FontSize, width, Wrap, LineSpacing, fonts.Version);
+        if (_measured != key)
+        {
+            _preferredHeight = LinesAt(fonts, width, FontSize).Count * fonts.LineHeight(Font, FontSize) * LineSpacing;
+            _measured = key;
+        }
+        return _preferredHeight;
     }
 
     internal override void Draw(DrawContext context, in WorldPlacement placement, float alpha)
@@ -56,8 +75,9 @@ public sealed class Label : Graphic, ILayoutElement
             return;
         }
         var rect = placement.LocalRect;
-        var lines = Layout(context.Fonts, rect.Width);
-        var lineHeight = context.Fonts.LineHeight(Font, FontSize) * LineSpacing;
+        var lines = Layout(context.Fonts, rect.Width, rect.Height);
+        var size = _drawnSize;
+        var lineHeight = context.Fonts.LineHeight(Font, size) * LineSpacing;
         var top = rect.Y + (rect.Height - lines.Count * lineHeight) * Alignment.Vertical();
         var across = Alignment.Horizontal();
         for (var i = 0; i < lines.Count; i++)
@@ -67,14 +87,14 @@ public sealed class Label : Graphic, ILayoutElement
             {
                 continue;
             }
-            var width = context.Fonts.MeasureWidth(Font, line, FontSize);
+            var width = context.Fonts.MeasureWidth(Font, line, size);
             var local = new Vector2(rect.X + (rect.Width - width) * across, top + i * lineHeight);
             context.List.Add(new DrawCommand
             {
                 Kind = DrawKind.Text,
                 Text = line,
                 Font = Font,
-                FontSize = FontSize * placement.Scale.Y,
+                FontSize = size * placement.Scale.Y,
                 Position = placement.ToCanvas(local),
                 Size = new Vector2(width, lineHeight) * placement.Scale,
                 Rotation = placement.Rotation,
@@ -83,14 +103,63 @@ public sealed class Label : Graphic, ILayoutElement
         }
     }
 
-    private List<string> Layout(IFontMetrics fonts, float width)
+    /// <summary>Lays the text out for a rectangle, shrinking it when it must; the size chosen is <see cref="DrawnFontSize"/>.</summary>
+    internal List<string> Layout(IFontMetrics fonts, float width, float height)
     {
-        var key = (_text, Font, FontSize, width, Wrap, fonts.Version);
-        if (_lines is null || _laidOut != key)
+        var key = (_text, Font, FontSize, MinFontSize, width, height, Wrap, LineSpacing, fonts.Version);
+        if (_lines is not null && _laidOut == key)
         {
-            _lines = Wrap ? TextLayout.Wrap(_text, width, fonts, Font, FontSize) : [.. _text.Split('\n')];
-            _laidOut = key;
+            return _lines;
         }
+        _drawnSize = FontSize;
+        _lines = LinesAt(fonts, width, FontSize);
+        if (MinFontSize is { } floor && floor < FontSize && !Fits(fonts, _lines, FontSize, width, height))
+        {
+            (_drawnSize, _lines) = Shrink(fonts, width, height, floor);
+        }
+        _laidOut = key;
         return _lines;
     }
+
+    /// <summary>The largest size from the floor up that fits, to a tenth of a unit; the floor when none does.</summary>
+    private (float Size, List<string> Lines) Shrink(IFontMetrics fonts, float width, float height, float floor)
+    {
+        var best = (Size: floor, Lines: LinesAt(fonts, width, floor));
+        var low = floor;
+        var high = FontSize;
+        while (high - low > 0.1f)
+        {
+            var middle = (low + high) / 2f;
+            var lines = LinesAt(fonts, width, middle);
+            if (Fits(fonts, lines, middle, width, height))
+            {
+                best = (middle, lines);
+                low = middle;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+        return best;
+    }
+
+    private bool Fits(IFontMetrics fonts, List<string> lines, float size, float width, float height)
+    {
+        if (lines.Count * fonts.LineHeight(Font, size) * LineSpacing > height + 0.01f)
+        {
+            return false;
+        }
+        foreach (var line in lines)
+        {
+            if (fonts.MeasureWidth(Font, line, size) > width + 0.01f)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private List<string> LinesAt(IFontMetrics fonts, float width, float size) =>
+        Wrap ? TextLayout.Wrap(_text, width, fonts, Font, size) : [.. _text.Split('\n')];
 }

@@ -1,0 +1,58 @@
+using Tovelune.Engine.Core;
+using Tovelune.Engine.Scenes;
+using Tovelune.SceneManagers;
+using Tovelune.Scenes.SceneFrame;
+
+namespace Tovelune.Scenes.MainScene2;
+
+/// <summary>
+/// The story scene: the stage (background and the actor's place), the dialogue panel, the reading controls, the title
+/// card and the special panel, under the scene frame with its top bar, and the templates the story player opens.
+/// Each view group is built by a file of its own; this one puts them together and hands them to <see cref="VnManager"/>.
+/// </summary>
+public static class MainScene2Builder
+{
+    public const string Name = "MainScene2";
+
+    /// <summary>Roots between the stage and the frame: the reading controls, then the title card and the special panel.</summary>
+    public const int ControlsOrder = 110;
+    public const int OverlaysOrder = 150;
+
+    public static void Build(Scene scene)
+    {
+        var resources = scene.Host.Resources;
+        var controller = scene.AddRoot(Name);
+        controller.Transform.Fill();
+        var frame = SceneFrameBuilder.Build(scene, controller, new SceneFrameOptions { MenuButton = false });
+
+        var stage = StageBuilder.Build(resources, controller);
+        var panel = DialoguePanelBuilder.Build(resources, controller);
+        var controls = ControlsBuilder.Build(resources, scene.AddRoot("StoryControls"));
+        controls.Root.SortingOrder = ControlsOrder;
+        var overlays = OverlaysBuilder.Build(resources, scene.AddRoot("StoryOverlays"));
+        overlays.Root.SortingOrder = OverlaysOrder;
+
+        var manager = controller.AddComponent<VnManager>();
+        manager.MainContent = frame.MainContent;
+        manager.ScenePart = stage.ScenePart;
+        manager.BackgroundImage = stage.BackgroundImage;
+        manager.ActorHolder = stage.ActorHolder;
+        manager.AvatarPanel = stage.AvatarPanel;
+        manager.LineView = panel.LineView;
+        manager.NpcNameField = panel.NpcNameField;
+        manager.DialogPanelCanvas = panel.DialogPanelCanvas;
+        manager.MenuButton = controls.MenuButton;
+        manager.AutoPlayButton = controls.AutoPlayButton;
+        manager.HistoryButton = controls.HistoryButton;
+        manager.PlayIconSprites = controls.PlayIconSprites;
+        manager.EpisodeTitlePanel = overlays.EpisodeTitlePanel;
+        manager.EpisodeTitleView = overlays.EpisodeTitleView;
+        manager.SpecialDialog = overlays.SpecialDialog;
+        manager.SpecialPriceTextView = overlays.SpecialPriceTextView;
+        manager.SpecialSkipButton = overlays.SpecialSkipButton;
+        manager.SpecialGoButton = overlays.SpecialGoButton;
+        manager.FloppyTemplate = StoryTemplates.Floppy(resources);
+        manager.CurtainTemplate = StoryTemplates.Curtains(resources);
+        manager.HistoryDialogueTemplate = HistoryTemplates.Dialogue(resources);
+    }
+}
