@@ -185,18 +185,18 @@ public sealed class ScoresTests
         foreach (var language in localization.AvailableLanguages)
         {
             localization.SelectedLanguage = language;
-            foreach (var key in localization.KeysOf(PropsAlert.TextTable))
+            foreach (var key in localization.KeysOf(ChoicesTexts.Table))
             {
-                var label = key.StartsWith("Prop", StringComparison.Ordinal) ? alert.PropsTextView
-                    : key.StartsWith("Caption", StringComparison.Ordinal) ? alert.BtnTextView
-                    : key.StartsWith("Ending", StringComparison.Ordinal) ? ending
-                    : key == "FinalTitle" ? title
+                var label = key.StartsWith(ChoicesTexts.PropPrefix, StringComparison.Ordinal) ? alert.PropsTextView
+                    : key.StartsWith(ChoicesTexts.CaptionPrefix, StringComparison.Ordinal) ? alert.BtnTextView
+                    : key.StartsWith(ChoicesTexts.EndingPrefix, StringComparison.Ordinal) ? ending
+                    : key == ChoicesTexts.FinalTitle ? title
                     : null;
                 if (label is null)
                 {
                     continue;
                 }
-                label.Text = localization.GetText(PropsAlert.TextTable, key);
+                label.Text = localization.GetText(ChoicesTexts.Table, key);
                 story.Game.RunFrames(1);
                 if (!Fits(story, label))
                 {
@@ -229,6 +229,7 @@ public sealed class ScoresTests
         story.Game.RunFrames(1);
 
         Assert.Equal(open, Enumerable.Range(1, 6).Select(number => story.Game.IsInteractable($"EndingButton{number}")));
+        Assert.Equal("Friends with both", story.Game.TextOf("EndingButton4"));
         story.Game.ClickAt(BesideTheDialog);
         story.Press(Key.Space);
         Assert.Equal("Who will it be?", story.LineText);

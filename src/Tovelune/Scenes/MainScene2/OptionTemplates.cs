@@ -29,8 +29,10 @@ internal static class OptionTemplates
     /// <summary>The smallest size a long answer shrinks to; it wraps first.</summary>
     public const float MinTextSize = 28f;
 
-    /// <summary>The answer's text keeps clear of the paid marker on the left and the price badge on the right.</summary>
-    public static readonly Thickness TextMargins = new(130f, 16f, 230f, 22f);
+    public static readonly Thickness TextMargins = new(60f, 16f, 60f, 22f);
+
+    /// <summary>A paid answer's text keeps clear of the paid marker on the left and the price badge on the right.</summary>
+    public static readonly Thickness PaidTextMargins = new(130f, 16f, 230f, 22f);
 
     /// <summary>The gap between the lowest button and the reading controls above the dialogue panel.</summary>
     private const float AboveControls = 30f;
@@ -85,7 +87,6 @@ internal static class OptionTemplates
         paidBack.RaycastTarget = false;
 
         var text = Widgets.Label(root, "OptionText", "", TextSize, UiKit.Ink, TextAlign.Centre);
-        text.Transform.Fill(TextMargins);
         text.MinFontSize = MinTextSize;
 
         var marker = Widgets.Image(root, "OptionPaidPlace", resources.LoadSprite(OptionPaidMarker));
@@ -106,6 +107,7 @@ internal static class OptionTemplates
         option.MinHeight = ButtonHeight;
         option.MaxHeight = MaxButtonHeight;
         option.TextMargins = TextMargins;
+        option.PaidTextMargins = PaidTextMargins;
         option.OptionTextView = text;
         option.PriceTextView = price;
         option.OptionPaidPlace = marker.GameObject;

@@ -94,16 +94,17 @@ internal static class ScoreTemplates
         var panel = DialogParts.Panel(resources, root, 1400f);
         var title = DialogParts.Text(panel, "FinalTitle", 60f, 150f, 58f, "Bold");
         title.MinFontSize = 34f;
-        LocalizedText.Attach(title, Story.PropsAlert.TextTable, "FinalTitle");
+        LocalizedText.Attach(title, ChoicesTexts.Table, ChoicesTexts.FinalTitle);
         var buttons = new Button?[Story.FinalDialog.EndingNodes.Length];
         for (var number = 1; number < buttons.Length; number++)
         {
             var name = "EndingButton" + number.ToString(CultureInfo.InvariantCulture);
-            var button = DialogParts.Button(resources, panel, name, "Ending" + number.ToString(CultureInfo.InvariantCulture));
+            var button = Widgets.Button(panel, name, "", UiKit.Load(resources, UiKit.Button), fontSize: CaptionSize, textColor: UiKit.Cream);
             button.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 240f + (number - 1) * 180f), new Vector2(700f, 150f));
             var caption = button.GameObject.Find("Text")!.GetComponent<Label>()!;
             caption.Transform.Fill(new Thickness(30f, 12f, 30f, 18f));
             caption.MinFontSize = MinCaptionSize;
+            LocalizedText.Attach(caption, ChoicesTexts.Table, ChoicesTexts.EndingPrefix + number.ToString(CultureInfo.InvariantCulture));
             button.Interactable = number > 4;
             buttons[number] = button;
         }

@@ -42,8 +42,13 @@ public sealed class OptionButton : Component, ILayoutElement
 
     public float MaxHeight { get; set; } = float.MaxValue;
 
-    /// <summary>The space between the button's edges and its answer's label.</summary>
+    /// <summary>The space between the button's edges and a free answer's label.</summary>
     public Thickness TextMargins { get; set; }
+
+    /// <summary>The same for a paid answer, whose label keeps clear of its marker and price.</summary>
+    public Thickness PaidTextMargins { get; set; }
+
+    private Thickness Margins => _price == 0 ? TextMargins : PaidTextMargins;
 
     /// <summary>Called with the answer, its position in the set, its price and the line ID to record when bought.</summary>
     public Action<string, int, int, string?>? Selected { get; set; }
@@ -59,6 +64,7 @@ public sealed class OptionButton : Component, ILayoutElement
         OptionTextView.Text = optionText;
         _scriptOptionNumber = scriptOptionNumber;
         _price = price;
+        OptionTextView.Transform.Fill(Margins);
         _optionID = price > 0 ? optionID : null;
         OptionPaidPlace.SetActive(price > 0 || price == BoughtPrice);
         OptionPaidBack.SetActive(price > 0);
@@ -68,8 +74,9 @@ public sealed class OptionButton : Component, ILayoutElement
 
     public float PreferredHeight(float width)
     {
-        var text = OptionTextView.PreferredHeight(width - TextMargins.Left - TextMargins.Right);
-        return Math.Clamp(text + TextMargins.Top + TextMargins.Bottom, MinHeight, Math.Max(MinHeight, MaxHeight));
+        var margins = Margins;
+        var text = OptionTextView.PreferredHeight(width - margins.Left - margins.Right);
+        return Math.Clamp(text + margins.Top + margins.Bottom, MinHeight, Math.Max(MinHeight, MaxHeight));
     }
 
     public void OptionSelected() => Selected?.Invoke(OptionTextView.Text, _scriptOptionNumber, _price, _optionID);

@@ -21,9 +21,6 @@ public sealed class PropsAlert : Component
         "Give a coffee", "show",
     ];
 
-    /// <summary>The string table of the descriptions ("Prop" and the number) and the captions ("Caption" and the number).</summary>
-    public const string TextTable = "StoryChoices";
-
     private int _propsIndex;
     private string _btnText = "";
 
@@ -97,15 +94,15 @@ public sealed class PropsAlert : Component
     {
         var localization = PlatformServices.Current.Localization;
         var props = DTObject.GetInstance().GameResources.Props.Length;
-        PropsText = [.. Enumerable.Range(0, props).Select(i => Text("Prop", i))];
-        PropsButtonsText = [.. Enumerable.Range(0, CaptionKeys.Length).Select(i => Text("Caption", i))];
+        PropsText = [.. Enumerable.Range(0, props).Select(i => Text(ChoicesTexts.PropPrefix, i))];
+        PropsButtonsText = [.. Enumerable.Range(0, CaptionKeys.Length).Select(i => Text(ChoicesTexts.CaptionPrefix, i))];
         PropsTextView.Text = PropsText[_propsIndex];
         BtnTextView.Text = SetButtonLocales(_btnText);
 
         string Text(string prefix, int index)
         {
             var key = prefix + index.ToString(CultureInfo.InvariantCulture);
-            return localization.HasText(TextTable, key) ? localization.GetText(TextTable, key) : "";
+            return localization.HasText(ChoicesTexts.Table, key) ? localization.GetText(ChoicesTexts.Table, key) : "";
         }
     }
 }

@@ -16,9 +16,6 @@ namespace Tovelune.SceneManagers;
 /// </summary>
 public sealed partial class VnManager
 {
-    /// <summary>The text of the warning shown when the gems do not cover a paid answer.</summary>
-    public const string NotEnoughGemsKey = "NotEnoughGems";
-
     private static readonly Key[] OptionKeys =
         [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
 
@@ -66,7 +63,7 @@ public sealed partial class VnManager
             if (game.Diamonds < price)
             {
                 SoundManager.Instance.Fail();
-                _commonScript.ShowWarningAlert(PlatformServices.Current.Localization.GetText(PropsAlert.TextTable, NotEnoughGemsKey));
+                _commonScript.ShowWarningAlert(PlatformServices.Current.Localization.GetText(ChoicesTexts.Table, ChoicesTexts.NotEnoughGems));
                 return;
             }
             if (price >= 1)
