@@ -16,6 +16,9 @@ public sealed class OptionsTests
     /// <summary>A point of the stage above the answers' buttons.</summary>
     private static readonly Vector2 AboveTheAnswers = new(540f, 300f);
 
+    /// <summary>A point of the question's panel, where the line panel lies.</summary>
+    private static readonly Vector2 OnTheQuestion = new(540f, 1650f);
+
     [Fact]
     public void A_paid_answer_shows_its_price_and_choosing_it_takes_the_gems_once_records_it_saves_and_enters_the_history()
     {
@@ -164,6 +167,7 @@ public sealed class OptionsTests
         WaitForOptions(story);
 
         story.Game.ClickAt(AboveTheAnswers);
+        story.Game.ClickAt(OnTheQuestion);
         story.Press(Key.Space);
         story.Press(Key.Enter);
         story.Press(Key.Digit4);

@@ -53,10 +53,6 @@ public sealed class OptionButton : Component, ILayoutElement
     /// <summary>Called with the answer, its position in the set, its price and the line ID to record when bought.</summary>
     public Action<string, int, int, string?>? Selected { get; set; }
 
-    public int ScriptOptionNumber => _scriptOptionNumber;
-
-    public int Price => _price;
-
     protected override void Awake() => Button.OnClick.AddListener(OptionSelected);
 
     public void FillButton(string optionText, int scriptOptionNumber, int price, string? optionID)

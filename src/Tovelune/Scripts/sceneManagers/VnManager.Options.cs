@@ -53,7 +53,8 @@ public sealed partial class VnManager
     /// <summary>An answer's button was pressed: a paid one is bought first, or refused when the gems do not cover it.</summary>
     public void ResultFromOptionsPanel(string playerAnswer, int selectedOptionNumber, int price, string? optionID)
     {
-        if (Runner is not { } runner)
+        // A click and a key in one frame answer the set once: the second finds it answered.
+        if (Runner is not { } runner || _optionsPanel is null)
         {
             return;
         }
