@@ -95,9 +95,11 @@ public sealed class ScoresTests
 
         Assert.Empty(Bars(story));
         Assert.False(story.Game.IsShown("PropsAlert"));
-        Assert.Contains(story.Game.LogLines.Lines, line => line.Contains("actor 7 has no sympathy", StringComparison.Ordinal));
-        Assert.Contains(story.Game.LogLines.Lines, line => line.Contains("there is no trait 13", StringComparison.Ordinal));
-        Assert.Contains(story.Game.LogLines.Lines, line => line.Contains("there is no prop 99", StringComparison.Ordinal));
+        foreach (var problem in new[] { "actor 7 has no sympathy", "there is no trait 13", "there is no prop 99" })
+        {
+            Assert.Single(story.Game.LogLines.Lines, line => line.Contains(problem, StringComparison.Ordinal)
+                && line.Contains("node \"Episode_51\"", StringComparison.Ordinal));
+        }
 
         story.TapStage();
         story.WaitForLine("Still nothing.");

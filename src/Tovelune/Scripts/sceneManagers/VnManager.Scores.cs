@@ -41,7 +41,7 @@ public sealed partial class VnManager
         var game = _dtObject.Game;
         if (spriteNumber < 0 || spriteNumber >= game.Sympathy.Length)
         {
-            Host.Log.Error($"AddActorSympathy: actor {spriteNumber} has no sympathy (actors 0 to {game.Sympathy.Length - 1} do); the change is skipped.");
+            ReportScriptProblem($"<<AddActorSympathy>>: actor {spriteNumber} has no sympathy (actors 0 to {game.Sympathy.Length - 1} do); the change is skipped.");
             return;
         }
         var init = game.Sympathy[spriteNumber];
@@ -63,7 +63,7 @@ public sealed partial class VnManager
         var traits = _dtObject.Game.Traits;
         if (traitIndex < 0 || traitIndex >= traits.Length)
         {
-            Host.Log.Error($"trait: there is no trait {traitIndex} (traits 0 to {traits.Length - 1} are); the change is skipped.");
+            ReportScriptProblem($"<<trait>>: there is no trait {traitIndex} (traits 0 to {traits.Length - 1} are); the change is skipped.");
             return;
         }
         CollectTrait(new TraitEntity(traitIndex, quantity));
@@ -74,7 +74,7 @@ public sealed partial class VnManager
         var props = _dtObject.GameResources.Props;
         if (propsNumber < 1 || propsNumber >= props.Length)
         {
-            Host.Log.Error($"Props: there is no prop {propsNumber} (props 1 to {props.Length - 1} are); no alert opens.");
+            ReportScriptProblem($"<<Props>>: there is no prop {propsNumber} (props 1 to {props.Length - 1} are); no alert opens.");
             return;
         }
         StopAutoContinue();
@@ -106,6 +106,10 @@ public sealed partial class VnManager
         runner.SetNode(nodeName);
         runner.Continue();
     }
+
+    /// <summary>A command whose arguments point outside the tables: one log line naming the node, as the runner's own errors do.</summary>
+    private void ReportScriptProblem(string message) =>
+        Host.Log.Error($"Story: {message} (node \"{Runner?.Dialogue.CurrentNode}\")");
 
     partial void ShowBubble(int spriteNumber)
     {
