@@ -54,5 +54,11 @@ public static class MainScene2Builder
         manager.FloppyTemplate = StoryTemplates.Floppy(resources);
         manager.CurtainTemplate = StoryTemplates.Curtains(resources);
         manager.HistoryDialogueTemplate = HistoryTemplates.Dialogue(resources);
+        manager.OptionsPanelTemplate = OptionTemplates.OptionsPanel(resources);
+        manager.FakeDialogPanelTemplate = OptionTemplates.FakeDialogPanel(resources);
+        manager.SympathyBarTemplate = ScoreTemplates.SympathyBar(resources);
+        manager.SympathyPortraits = ScoreTemplates.Portraits(resources);
+        manager.PropsAlertTemplate = ScoreTemplates.PropsAlert(resources);
+        manager.FinalDialogTemplate = ScoreTemplates.FinalDialog(resources);
     }
 }
