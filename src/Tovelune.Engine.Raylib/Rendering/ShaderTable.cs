@@ -9,10 +9,14 @@ namespace Tovelune.Engine.Raylib.Rendering;
 
 /// <summary>
 /// The fragment shaders loaded so far, with the uniform location of each property name looked up once. A material's
-/// floats and textures are bound to the uniforms of the same names; the quad's own picture is raylib's texture0.
+/// floats and textures are bound to the uniforms of the same names; the quad's own picture is raylib's texture0. Each
+/// texture's place in its picture (all of it, unless it was loaded trimmed) goes to the vec4 uniform of its name with
+/// "_Rect" appended, as (x, y, width, height) in fractions of the picture, so a shader can sample it in picture space.
 /// </summary>
 internal sealed unsafe class ShaderTable : IDisposable
 {
+    private const string RectSuffix = "_Rect";
+
     private readonly Dictionary<int, LoadedShader> _shaders = new();
 
     /// <summary>Compiles a GLSL 330 fragment shader; null when the file is missing or does not compile.</summary>
@@ -61,6 +65,7 @@ internal sealed unsafe class ShaderTable : IDisposable
             if (textures.TryGetValue(texture.NativeId, out var bound))
             {
                 SetShaderValueTexture(loaded.Shader, loaded.Location(name), bound);
+                SetShaderValue(loaded.Shader, loaded.Location(name + RectSuffix), texture.PictureRect, ShaderUniformDataType.Vec4);
             }
         }
         return true;
