@@ -133,6 +133,7 @@ A plain actor. #line:fxs_0706
 
 title: Stage_Morph
 ---
+<<HenryStyle 2>>
 <<Actor 1 0>>
 <<Morph 3 2 1>>
 Yan becomes Henry. #line:fxs_0801
