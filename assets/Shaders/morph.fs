@@ -15,7 +15,7 @@ uniform vec4 _MainTex_Rect;
 uniform vec4 _MainTex2_Rect;
 uniform float _Progress;
 
-const float Softness = 0.12;
+const float Softness = 0.25;
 const float Ripple = 0.012;
 
 vec4 samplePart(sampler2D part, vec4 rect, vec2 uv)
