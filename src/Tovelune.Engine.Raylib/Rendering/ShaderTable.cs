@@ -65,7 +65,7 @@ internal sealed unsafe class ShaderTable : IDisposable
             if (textures.TryGetValue(texture.NativeId, out var bound))
             {
                 SetShaderValueTexture(loaded.Shader, loaded.Location(name), bound);
-                SetShaderValue(loaded.Shader, loaded.Location(name + RectSuffix), texture.PictureRect, ShaderUniformDataType.Vec4);
+                SetShaderValue(loaded.Shader, loaded.RectLocation(name), texture.PictureRect, ShaderUniformDataType.Vec4);
             }
         }
         return true;
@@ -83,6 +83,7 @@ internal sealed unsafe class ShaderTable : IDisposable
     private sealed class LoadedShader(RlShader shader)
     {
         private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
+        private readonly Dictionary<string, int> _rectLocations = new(StringComparer.Ordinal);
 
         public RlShader Shader { get; } = shader;
 
@@ -92,6 +93,17 @@ internal sealed unsafe class ShaderTable : IDisposable
             {
                 location = GetShaderLocation(Shader, name);
                 _locations[name] = location;
+            }
+            return location;
+        }
+
+        /// <summary>The location of the texture's place uniform, looked up once without building its name each frame.</summary>
+        public int RectLocation(string textureName)
+        {
+            if (!_rectLocations.TryGetValue(textureName, out var location))
+            {
+                location = GetShaderLocation(Shader, textureName + RectSuffix);
+                _rectLocations[textureName] = location;
             }
             return location;
         }
