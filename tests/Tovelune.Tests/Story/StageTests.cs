@@ -102,17 +102,18 @@ public sealed class StageTests
     }
 
     [Theory]
-    [InlineData(2, 3, 4, 6)]
-    [InlineData(9, 1, 9, 1)]
+    [InlineData("4 6 2 3", 2, 3, 4, 6)]
+    [InlineData("4 6 2 3", 9, 1, 9, 1)]
+    [InlineData("4 six 2 3", 2, 3, 2, 3)]
     public void A_look_left_over_by_a_game_that_ended_mid_episode_is_given_back_when_the_story_opens_unless_the_player_chose_another(
-        int recordClothes, int recordHair, int clothesAfter, int hairAfter)
+        string kept, int recordClothes, int recordHair, int clothesAfter, int hairAfter)
     {
         using var story = new StoryGame(game =>
         {
             game.Episode = 1;
             game.PlayerClothes = recordClothes;
             game.PlayerHair = recordHair;
-        }, handOver: _ => Engine.Hosting.GameHost.Current.Preferences.SetString(PlayerLookKeeper.PreferencesKey, "4 6 2 3"));
+        }, handOver: _ => Engine.Hosting.GameHost.Current.Preferences.SetString(PlayerLookKeeper.PreferencesKey, kept));
         story.WaitForLine("Good morning!");
 
         Assert.Equal((clothesAfter, hairAfter), (story.Record.PlayerClothes, story.Record.PlayerHair));

@@ -65,8 +65,12 @@ public static class PlayerLookKeeper
         }
         var parts = text.Split(' ');
         var numbers = new int[4];
-        if (parts.Length != numbers.Length
-            || !parts.Select((part, i) => int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i])).All(ok => ok))
+        var readable = parts.Length == numbers.Length;
+        for (var i = 0; readable && i < numbers.Length; i++)
+        {
+            readable = int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]);
+        }
+        if (!readable)
         {
             host.Log.Warning($"The kept look \"{text}\" under \"{PreferencesKey}\" is unreadable; it is forgotten.");
             host.Preferences.DeleteKey(PreferencesKey);
