@@ -73,6 +73,36 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
     }
 
+    public TextureInfo? LoadTrimmedTexture(string filePath)
+    {
+        if (!File.Exists(filePath))
+        {
+            return null;
+        }
+        var image = LoadImage(filePath);
+        if (image.Data is null)
+        {
+            return null;
+        }
+        try
+        {
+            var pictureWidth = image.Width;
+            var pictureHeight = image.Height;
+            var painted = GetImageAlphaBorder(image, 0f);
+            // Nothing painted: one transparent pixel stands for the picture.
+            var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
+            ImageCrop(&image, crop);
+            return Register(LoadTextureFromImage(image)) with
+            {
+                Trim = new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight),
+            };
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
     public TextureInfo CreateTexture(PixelImage image)
     {
         fixed (byte* rgba = image.Rgba)
