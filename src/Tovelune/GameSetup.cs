@@ -13,6 +13,9 @@ public static class GameSetup
 {
     public const string FirstScene = SplashSceneBuilder.Name;
 
+    /// <summary>Logged when the writer's start asks for the story scene (the window benchmark times the load from it).</summary>
+    public const string WriterStartLogLine = "Writer's start: the story scene opens at";
+
     /// <param name="host">The host to boot.</param>
     /// <param name="firstScene">The scene to open instead of the first scene.</param>
     /// <param name="story">A node of the stories to open the story scene at, instead of any first scene.</param>
@@ -29,6 +32,7 @@ public static class GameSetup
         if (story is not null)
         {
             OpenInSavedLanguage(host);
+            host.Log.Info($"{WriterStartLogLine} \"{story.Node}\".");
             StoryStart.Request(host, story);
             firstScene = MainScene2Builder.Name;
         }
