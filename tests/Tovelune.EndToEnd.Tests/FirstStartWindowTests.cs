@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Tovelune.Dialogs;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting.Headless;
@@ -117,13 +118,31 @@ public sealed class FirstStartWindowTests
         Entities.Game? found = null;
         game.WaitUntil(() =>
         {
-            var text = OpenPreferences(folder).GetString(DTObject.KeyGameData);
+            var text = SavedText(folder, DTObject.KeyGameData);
             found = text is not null && GameDocument.TryRead(text, out var record, out _) && condition(record) ? record : null;
             return found is not null;
         }, "the accepted name in the saved record");
         return found!;
     }
 
+    /// <summary>
+    /// A value of the preferences file as it is on disk, read without opening a store: a store's start-up work (clearing
+    /// leftovers, recovering copies) belongs to the game that holds the folder, and would pull files from under it.
+    /// </summary>
+    private static string? SavedText(string folder, string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, DataFolder.PreferencesFileName)));
+            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Opens the store of a folder no game holds.</summary>
     private static FilePreferences OpenPreferences(string folder) =>
         new(Path.Combine(folder, DataFolder.PreferencesFileName), new Log(new SystemClock(), new MemoryLogSink()));
 

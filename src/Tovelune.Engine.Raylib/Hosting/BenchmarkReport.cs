@@ -11,7 +11,8 @@ internal sealed record BenchmarkReport(
     [property: JsonPropertyName("framesMeasured")] int FramesMeasured,
     [property: JsonPropertyName("framesDrawn")] int FramesDrawn,
     [property: JsonPropertyName("cpuSecondsPerSecond")] double CpuSecondsPerSecond,
-    [property: JsonPropertyName("peakResidentMb")] double PeakResidentMb)
+    [property: JsonPropertyName("peakResidentMb")] double PeakResidentMb,
+    [property: JsonPropertyName("textureMb")] double TextureMb)
 {
     public string ToJsonLine() => JsonSerializer.Serialize(this);
 }

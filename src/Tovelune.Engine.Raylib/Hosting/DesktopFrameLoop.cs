@@ -163,6 +163,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             _work.Count,
             _framesDrawn,
             Math.Round(seconds > 0 ? cpu / seconds : 0, 4),
-            Math.Round(ProcessFigures.PeakResidentMegabytes(), 1));
+            Math.Round(ProcessFigures.PeakResidentMegabytes(), 1),
+            Math.Round(host.Resources.LoadedTextureBytes / (1024.0 * 1024.0), 1));
     }
 }

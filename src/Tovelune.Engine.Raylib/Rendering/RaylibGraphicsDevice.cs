@@ -52,7 +52,24 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         _fonts.CanvasScale = _fit.Scale;
     }
 
-    public TextureInfo? LoadTexture(string filePath)
+    public TextureInfo? LoadTexture(string filePath) => FromImageFile(filePath, image => Register(LoadTextureFromImage(*image)));
+
+    public TextureInfo? LoadTrimmedTexture(string filePath) => FromImageFile(filePath, image =>
+    {
+        var pictureWidth = image->Width;
+        var pictureHeight = image->Height;
+        var painted = GetImageAlphaBorder(*image, 0f);
+        // Nothing painted: one transparent pixel stands for the picture.
+        var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
+        ImageCrop(image, crop);
+        return Register(LoadTextureFromImage(*image)) with
+        {
+            Trim = new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight),
+        };
+    });
+
+    /// <summary>Loads a picture file into memory, hands it to <paramref name="upload"/> and frees it; null when the file is missing or unreadable.</summary>
+    private static TextureInfo? FromImageFile(string filePath, ImageUpload upload)
     {
         if (!File.Exists(filePath))
         {
@@ -65,7 +82,7 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
         try
         {
-            return Register(LoadTextureFromImage(image));
+            return upload(&image);
         }
         finally
         {
@@ -260,4 +277,6 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     private static RlColor ToRaylib(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    private delegate TextureInfo ImageUpload(Image* image);
 }

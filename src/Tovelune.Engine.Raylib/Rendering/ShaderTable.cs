@@ -9,10 +9,14 @@ namespace Tovelune.Engine.Raylib.Rendering;
 
 /// <summary>
 /// The fragment shaders loaded so far, with the uniform location of each property name looked up once. A material's
-/// floats and textures are bound to the uniforms of the same names; the quad's own picture is raylib's texture0.
+/// floats and textures are bound to the uniforms of the same names; the quad's own picture is raylib's texture0. Each
+/// texture's place in its picture (all of it, unless it was loaded trimmed) goes to the vec4 uniform of its name with
+/// "_Rect" appended, as (x, y, width, height) in fractions of the picture, so a shader can sample it in picture space.
 /// </summary>
 internal sealed unsafe class ShaderTable : IDisposable
 {
+    private const string RectSuffix = "_Rect";
+
     private readonly Dictionary<int, LoadedShader> _shaders = new();
 
     /// <summary>Compiles a GLSL 330 fragment shader; null when the file is missing or does not compile.</summary>
@@ -61,6 +65,7 @@ internal sealed unsafe class ShaderTable : IDisposable
             if (textures.TryGetValue(texture.NativeId, out var bound))
             {
                 SetShaderValueTexture(loaded.Shader, loaded.Location(name), bound);
+                SetShaderValue(loaded.Shader, loaded.RectLocation(name), texture.PictureRect, ShaderUniformDataType.Vec4);
             }
         }
         return true;
@@ -78,6 +83,7 @@ internal sealed unsafe class ShaderTable : IDisposable
     private sealed class LoadedShader(RlShader shader)
     {
         private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
+        private readonly Dictionary<string, int> _rectLocations = new(StringComparer.Ordinal);
 
         public RlShader Shader { get; } = shader;
 
@@ -87,6 +93,17 @@ internal sealed unsafe class ShaderTable : IDisposable
             {
                 location = GetShaderLocation(Shader, name);
                 _locations[name] = location;
+            }
+            return location;
+        }
+
+        /// <summary>The location of the texture's place uniform, looked up once without building its name each frame.</summary>
+        public int RectLocation(string textureName)
+        {
+            if (!_rectLocations.TryGetValue(textureName, out var location))
+            {
+                location = GetShaderLocation(Shader, textureName + RectSuffix);
+                _rectLocations[textureName] = location;
             }
             return location;
         }

@@ -1,6 +1,6 @@
 namespace Tovelune.Engine.Input;
 
-/// <summary>The keys the engine maps to actions. Escape is the back key.</summary>
+/// <summary>The keys the engine maps to actions. Escape is the back key; the digits are the number row's and the keypad's.</summary>
 public enum Key
 {
     Escape,
@@ -12,4 +12,13 @@ public enum Key
     Right,
     Home,
     End,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }

@@ -1,7 +1,14 @@
 namespace Tovelune.Engine.Rendering;
 
 /// <summary>The size and device handle of a texture the device loaded.</summary>
-public readonly record struct TextureInfo(int NativeId, int Width, int Height);
+public readonly record struct TextureInfo(int NativeId, int Width, int Height)
+{
+    /// <summary>Where the texture's pixels lie in the picture it was cut from; null for the whole picture.</summary>
+    public PictureTrim? Trim { get; init; }
+}
+
+/// <summary>A texture cut from a larger picture: its top-left corner in that picture and the picture's whole size, in pixels.</summary>
+public readonly record struct PictureTrim(int X, int Y, int PictureWidth, int PictureHeight);
 
 /// <summary>
 /// What the engine needs from a graphics backend. Every call is made on the main thread, after the backend has
@@ -13,6 +20,13 @@ public interface IGraphicsDevice
 
     /// <summary>Loads a PNG file; null when it is missing or cannot be decoded (the engine logs and substitutes).</summary>
     TextureInfo? LoadTexture(string filePath);
+
+    /// <summary>
+    /// Loads a PNG file cut down to its painted part (the bounds of its pixels that are not fully transparent), with
+    /// where that part lies in the picture; a picture with nothing painted keeps one transparent pixel. A device that
+    /// cannot look at the pixels may load the whole picture (no <see cref="TextureInfo.Trim"/>).
+    /// </summary>
+    TextureInfo? LoadTrimmedTexture(string filePath);
 
     /// <summary>Makes a texture from RGBA pixels.</summary>
     TextureInfo CreateTexture(PixelImage image);

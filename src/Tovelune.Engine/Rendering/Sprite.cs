@@ -23,9 +23,10 @@ public sealed class Sprite
     /// <summary>The resource path of the picture (the texture's key).</summary>
     public string Path => Texture.Key;
 
-    public float Width => Region.Width;
+    /// <summary>The size of the picture: for a trimmed texture the whole picture it was cut from, not the texture.</summary>
+    public float Width => Texture.IsTrimmed ? Texture.Trim.PictureWidth : Region.Width;
 
-    public float Height => Region.Height;
+    public float Height => Texture.IsTrimmed ? Texture.Trim.PictureHeight : Region.Height;
 
     public override string ToString() => Path;
 }

@@ -21,6 +21,7 @@ public sealed class ResourceStore
     private readonly string _resourcesFolder;
     private readonly string _shadersFolder;
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _trimmedSprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Shader> _shaders = new(StringComparer.Ordinal);
     private readonly Func<IEnumerable<GameObject>> _liveRoots;
@@ -39,7 +40,14 @@ public sealed class ResourceStore
     /// <summary>The magenta-and-white checkerboard shown in place of a missing picture.</summary>
     public Sprite Placeholder => _placeholder ??= new Sprite(CreateTexture("(missing picture)", MakeCheckerboard()), isPlaceholder: true);
 
-    public int LoadedTextureCount => _sprites.Values.Count(sprite => sprite.Texture.NativeId != 0 && !sprite.IsPlaceholder);
+    public int LoadedTextureCount => LoadedSprites.Count();
+
+    /// <summary>Bytes of the device copies of the loaded pictures.</summary>
+    public long LoadedTextureBytes => LoadedSprites.Sum(sprite => sprite.Texture.DeviceBytes);
+
+    private IEnumerable<Sprite> AllSprites => _sprites.Values.Concat(_trimmedSprites.Values);
+
+    private IEnumerable<Sprite> LoadedSprites => AllSprites.Where(sprite => sprite.Texture.NativeId != 0 && !sprite.IsPlaceholder);
 
     public int LoadedClipCount => _clips.Values.Count(clip => clip is { NativeId: not 0 });
 
@@ -52,8 +60,24 @@ public sealed class ResourceStore
         {
             return cached;
         }
-        var sprite = LoadSpriteFile(path);
+        var sprite = LoadSpriteFile(path, trimmed: false);
         _sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>
+    /// A picture that is mostly transparent margin (a layer painted on a large shared canvas), kept on the device cut
+    /// down to its painted part. The sprite still measures the whole picture and an image draws it at the same place
+    /// with the same pixels; only the texture is smaller. Cached apart from <see cref="LoadSprite"/>.
+    /// </summary>
+    public Sprite LoadTrimmedSprite(string path)
+    {
+        if (_trimmedSprites.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        var sprite = LoadSpriteFile(path, trimmed: true);
+        _trimmedSprites[path] = sprite;
         return sprite;
     }
 
@@ -133,7 +157,7 @@ public sealed class ResourceStore
             }
         }
         var freed = 0;
-        foreach (var sprite in _sprites.Values)
+        foreach (var sprite in AllSprites)
         {
             var texture = sprite.Texture;
             if (!sprite.IsPlaceholder && texture.NativeId != 0 && !textures.Contains(texture))
@@ -172,7 +196,7 @@ public sealed class ResourceStore
         }
     }
 
-    private Sprite LoadSpriteFile(string path)
+    private Sprite LoadSpriteFile(string path, bool trimmed)
     {
         var file = FileFor(path, ".png");
         if (file is null || !File.Exists(file))
@@ -180,19 +204,25 @@ public sealed class ResourceStore
             _log.Error($"Missing picture \"{path}\" (no {path}.png under {_resourcesFolder}); showing a placeholder.");
             return Placeholder;
         }
-        if (_graphics.LoadTexture(file) is not { } info)
+        if (LoadTextureFile(file, trimmed) is not { } info)
         {
             _log.Error($"Picture \"{path}\" could not be read from {file}; showing a placeholder.");
             return Placeholder;
         }
-        var texture = new Texture(path, info.Width, info.Height, info.NativeId, Reload);
-        return new Sprite(texture, border: ReadSliceBorder(file));
+        var texture = new Texture(path, info.Width, info.Height, info.NativeId, trimmed ? ReloadTrimmed : Reload, info.Trim);
+        return new Sprite(texture, border: trimmed ? default : ReadSliceBorder(file));
     }
 
-    private int Reload(Texture texture)
+    private TextureInfo? LoadTextureFile(string file, bool trimmed) => trimmed ? _graphics.LoadTrimmedTexture(file) : _graphics.LoadTexture(file);
+
+    private int Reload(Texture texture) => Reload(texture, trimmed: false);
+
+    private int ReloadTrimmed(Texture texture) => Reload(texture, trimmed: true);
+
+    private int Reload(Texture texture, bool trimmed)
     {
         var file = FileFor(texture.Key, ".png");
-        if (file is not null && _graphics.LoadTexture(file) is { } info)
+        if (file is not null && LoadTextureFile(file, trimmed) is { } info)
         {
             return info.NativeId;
         }

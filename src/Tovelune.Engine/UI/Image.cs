@@ -64,27 +64,34 @@ public sealed class Image : Graphic, IResourceUser
                 context.EnsureLoaded(extra);
             }
         }
-        var source = Sprite?.Region ?? new RectF(0, 0, texture.Width, texture.Height);
+        var region = Sprite?.Region ?? new RectF(0, 0, texture.Width, texture.Height);
+        var picture = Sprite is null ? new Vector2(region.Width, region.Height) : new Vector2(Sprite.Width, Sprite.Height);
         var size = placement.Size;
         var pivot = placement.Pivot;
         var position = placement.Position;
-        if (PreserveAspect && Sprite is not null && source.Width > 0 && source.Height > 0)
+        if (PreserveAspect && Sprite is not null && picture.X > 0 && picture.Y > 0)
         {
-            var scale = MathF.Min(size.X / source.Width, size.Y / source.Height);
-            var fitted = new Vector2(source.Width * scale, source.Height * scale);
+            var scale = MathF.Min(size.X / picture.X, size.Y / picture.Y);
+            var fitted = picture * scale;
             // The fitted box is centred in the rectangle; re-express its pivot so rotation still turns about the object's pivot.
             var centre = placement.ToCanvas(new Vector2(placement.LocalRect.X + placement.LocalRect.Width / 2f, placement.LocalRect.Y + placement.LocalRect.Height / 2f));
             position = centre;
             pivot = new Vector2(0.5f, 0.5f);
             size = fitted;
         }
-        var fill = Math.Clamp(FillAmount, 0f, 1f);
-        if (fill < 1f)
+        RectF source;
+        if (Material is not null && texture.IsTrimmed)
         {
-            // Keep the left edge in place: the pivot stays at the same canvas point, so it moves right within the box.
-            source = source with { Width = source.Width * fill };
-            size = size with { X = size.X * fill };
-            pivot = pivot with { X = pivot.X / fill };
+            // A shader sees the whole picture: the quad covers it and each texture's place in it is a uniform of its own.
+            source = region;
+        }
+        else if (DrawnPart(region, texture, picture, ref size, ref pivot) is { } part)
+        {
+            source = part;
+        }
+        else
+        {
+            return;
         }
         var sliced = Sliced && Sprite is not null && !Sprite.Border.IsZero;
         context.List.Add(new DrawCommand
@@ -102,5 +109,37 @@ public sealed class Image : Graphic, IResourceUser
             Material = Material,
             MaterialVersion = Material?.Version ?? 0,
         });
+    }
+
+    /// <summary>
+    /// The texture pixels to draw, with the quad narrowed from the whole picture's box to them: the part that is both
+    /// painted (a trimmed texture holds only that) and within the fill. Null when nothing is left to draw.
+    /// </summary>
+    private RectF? DrawnPart(RectF region, Texture texture, Vector2 picture, ref Vector2 size, ref Vector2 pivot)
+    {
+        var fill = Math.Clamp(FillAmount, 0f, 1f);
+        if (!(picture.X > 0 && picture.Y > 0))
+        {
+            return null;
+        }
+        var painted = texture.IsTrimmed
+            ? new RectF(texture.Trim.X, texture.Trim.Y, region.Width, region.Height)
+            : new RectF(0f, 0f, picture.X, picture.Y);
+        var left = painted.X;
+        var top = painted.Y;
+        var right = MathF.Min(painted.X + painted.Width, picture.X * fill);
+        var bottom = painted.Y + painted.Height;
+        if (right <= left || bottom <= top)
+        {
+            return null;
+        }
+        var scale = new Vector2(size.X / picture.X, size.Y / picture.Y);
+        var pivotInPicture = pivot * picture;
+        var shown = new Vector2(right - left, bottom - top);
+        pivot = (pivotInPicture - new Vector2(left, top)) / shown;
+        size = shown * scale;
+        // Pixels of the region per picture pixel: 1 for a trimmed texture, and for a whole one drawn at its own size.
+        var texel = new Vector2(region.Width / painted.Width, region.Height / painted.Height);
+        return new RectF(region.X + (left - painted.X) * texel.X, region.Y + (top - painted.Y) * texel.Y, shown.X * texel.X, shown.Y * texel.Y);
     }
 }

@@ -21,7 +21,7 @@ public class ProcessFiguresTests
     [Fact]
     public void The_benchmark_line_is_one_line_of_json_with_the_figures_under_stable_names()
     {
-        var line = new BenchmarkReport(412.5, 0.8, 1.6, 178, 12, 0.02, 131.4).ToJsonLine();
+        var line = new BenchmarkReport(412.5, 0.8, 1.6, 178, 12, 0.02, 131.4, 18.2).ToJsonLine();
 
         Assert.DoesNotContain('\n', line);
         var figures = JsonDocument.Parse(line).RootElement;
@@ -32,5 +32,6 @@ public class ProcessFiguresTests
         Assert.Equal(12, figures.GetProperty("framesDrawn").GetInt32());
         Assert.Equal(0.02, figures.GetProperty("cpuSecondsPerSecond").GetDouble());
         Assert.Equal(131.4, figures.GetProperty("peakResidentMb").GetDouble());
+        Assert.Equal(18.2, figures.GetProperty("textureMb").GetDouble());
     }
 }

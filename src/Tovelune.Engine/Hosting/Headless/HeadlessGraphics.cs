@@ -33,6 +33,9 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         return new TextureInfo(id, width, height);
     }
 
+    /// <summary>Reads no pixels, so the whole picture is loaded.</summary>
+    public TextureInfo? LoadTrimmedTexture(string filePath) => LoadTexture(filePath);
+
     public TextureInfo CreateTexture(PixelImage image)
     {
         var id = _nextId++;

@@ -15,6 +15,9 @@ internal static class ControlsBuilder
 {
     public static readonly Vector2 ButtonSize = new(120f, 120f);
 
+    /// <summary>Where the lower edge of the auto-play and history buttons stands, from the canvas's lower edge.</summary>
+    public const float AboveThePanel = -DialoguePanelBuilder.Height - 50f;
+
     public sealed record Views(GameObject Root, Button MenuButton, Button AutoPlayButton, Button HistoryButton, Sprite[] PlayIconSprites);
 
     public static Views Build(ResourceStore resources, GameObject root)
@@ -22,9 +25,8 @@ internal static class ControlsBuilder
         root.Transform.Fill();
         var menu = IconButton(root, "StoryMenuButton", resources.LoadSprite(UiKit.Menu), new Vector2(0f, 0f), new Vector2(30f, 25f));
         Sprite[] icons = [resources.LoadSprite(StoryKit.AutoPlayOff), resources.LoadSprite(StoryKit.AutoPlayOn)];
-        var aboveThePanel = -DialoguePanelBuilder.Height - 50f;
-        var autoPlay = IconButton(root, "AutoPlayButton", icons[0], new Vector2(1f, 1f), new Vector2(-30f, aboveThePanel));
-        var history = IconButton(root, "HistoryButton", resources.LoadSprite(StoryKit.History), new Vector2(1f, 1f), new Vector2(-170f, aboveThePanel));
+        var autoPlay = IconButton(root, "AutoPlayButton", icons[0], new Vector2(1f, 1f), new Vector2(-30f, AboveThePanel));
+        var history = IconButton(root, "HistoryButton", resources.LoadSprite(StoryKit.History), new Vector2(1f, 1f), new Vector2(-170f, AboveThePanel));
         return new Views(root, menu, autoPlay, history, icons);
     }
 

@@ -1,5 +1,6 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
+using Tovelune.Main;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.SceneFrame;
 
@@ -26,6 +27,8 @@ public static class MainScene2Builder
         var frame = SceneFrameBuilder.Build(scene, controller, new SceneFrameOptions { MenuButton = false });
 
         var stage = StageBuilder.Build(resources, controller);
+        var actor = ActorLayersBuilder.Build(resources, stage.ActorHolder, controller, DTObject.GetInstance().GameResources);
+        var avatar = AvatarPanelBuilder.Build(resources, stage.AvatarPanel);
         var panel = DialoguePanelBuilder.Build(resources, controller);
         var controls = ControlsBuilder.Build(resources, scene.AddRoot("StoryControls"));
         controls.Root.SortingOrder = ControlsOrder;
@@ -38,6 +41,17 @@ public static class MainScene2Builder
         manager.BackgroundImage = stage.BackgroundImage;
         manager.ActorHolder = stage.ActorHolder;
         manager.AvatarPanel = stage.AvatarPanel;
+        manager.NpcImage = actor.Body;
+        manager.NpcClothesView = actor.Clothes;
+        manager.NpcEmotionView = actor.Emotion;
+        manager.NpcHairView = actor.Hair;
+        manager.ActorsArrayObj = actor.ActorsArrayObj;
+        manager.MorphShader = actor.MorphShader;
+        manager.MorphMap = actor.MorphMap;
+        manager.AvatarPanelPortrait = avatar.Portrait;
+        manager.AvatarPanelPhone = avatar.Phone;
+        manager.AvatarEmotionView = avatar.Emotion;
+        manager.AvatarHairView = avatar.Hair;
         manager.LineView = panel.LineView;
         manager.NpcNameField = panel.NpcNameField;
         manager.DialogPanelCanvas = panel.DialogPanelCanvas;
@@ -54,5 +68,11 @@ public static class MainScene2Builder
         manager.FloppyTemplate = StoryTemplates.Floppy(resources);
         manager.CurtainTemplate = StoryTemplates.Curtains(resources);
         manager.HistoryDialogueTemplate = HistoryTemplates.Dialogue(resources);
+        manager.OptionsPanelTemplate = OptionTemplates.OptionsPanel(resources);
+        manager.FakeDialogPanelTemplate = OptionTemplates.FakeDialogPanel(resources);
+        manager.SympathyBarTemplate = ScoreTemplates.SympathyBar(resources);
+        manager.SympathyPortraits = ScoreTemplates.Portraits(resources);
+        manager.PropsAlertTemplate = ScoreTemplates.PropsAlert(resources);
+        manager.FinalDialogTemplate = ScoreTemplates.FinalDialog(resources);
     }
 }
