@@ -1,11 +1,7 @@
 using System.Numerics;
-using System.Text.Json;
 using Tovelune.Dialogs;
-using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Engine.Rendering;
-using Tovelune.Engine.Storage;
-using Tovelune.Engine.Timing;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Localization;
@@ -59,7 +55,7 @@ public sealed class FirstStartWindowTests
             }
 
             // The menu, on its first start, counts the start again and saves; until it exists the test does so.
-            var preferences = OpenPreferences(folder);
+            var preferences = SavedRecord.OpenStore(folder);
             Assert.True(GameDocument.TryRead(preferences.GetString(DTObject.KeyGameData)!, out var record, out _));
             record.StartCounter = 2;
             preferences.SetString(DTObject.KeyGameData, GameDocument.Write(record));
@@ -118,33 +114,12 @@ public sealed class FirstStartWindowTests
         Entities.Game? found = null;
         game.WaitUntil(() =>
         {
-            var text = SavedText(folder, DTObject.KeyGameData);
+            var text = SavedRecord.Text(folder, DTObject.KeyGameData);
             found = text is not null && GameDocument.TryRead(text, out var record, out _) && condition(record) ? record : null;
             return found is not null;
         }, "the accepted name in the saved record");
         return found!;
     }
-
-    /// <summary>
-    /// A value of the preferences file as it is on disk, read without opening a store: a store's start-up work (clearing
-    /// leftovers, recovering copies) belongs to the game that holds the folder, and would pull files from under it.
-    /// </summary>
-    private static string? SavedText(string folder, string key)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, DataFolder.PreferencesFileName)));
-            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
-        }
-        catch (Exception exception) when (exception is IOException or JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Opens the store of a folder no game holds.</summary>
-    private static FilePreferences OpenPreferences(string folder) =>
-        new(Path.Combine(folder, DataFolder.PreferencesFileName), new Log(new SystemClock(), new MemoryLogSink()));
 
     /// <summary>Where the dialogs' rows and buttons are on the canvas, read from the scene itself.</summary>
     private sealed record FirstStartLayout(RectF Title, RectF EnglishRow, RectF UkrainianRow, RectF DoneButton, RectF NameTitle, RectF NameInput, RectF StartButton)
