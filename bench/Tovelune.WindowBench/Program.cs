@@ -8,7 +8,8 @@ using Tovelune.WindowBench;
 
 // The story scene measured in the real window, as a player meets it: the load from the request to the title card
 // drawn, and the time from a key press (X test input) to the frame that shows the next line on the screen; beside
-// them, the game's own start-up figure and peak resident memory from its --benchmark line. One JSON line per run,
+// them, the game's own start-up figure, peak resident memory and texture memory from its --benchmark line (the run
+// includes a morph). One JSON line per run,
 // then one with the medians.
 var runs = args is ["--runs", var count] ? int.Parse(count, CultureInfo.InvariantCulture) : 7;
 var stories = Path.Combine(AppContext.BaseDirectory, "Stories");
@@ -26,6 +27,7 @@ var loads = new List<double>();
 var keys = new List<double>();
 var startUps = new List<double>();
 var peaks = new List<double>();
+var textureFigures = new List<double>();
 using var screen = VirtualScreen.Start();
 for (var run = 1; run <= runs; run++)
 {
@@ -46,17 +48,19 @@ for (var run = 1; run <= runs; run++)
         var before = Row();
         var sent = Stopwatch.GetTimestamp();
         x.Tap(press % 2 == 0 ? XConnection.Space : XConnection.Return);
-        game.WaitFor(() => XConnection.DifferingPixels(before, Row()) > 40 ? before : null, $"the line after key press {press + 1}");
+        game.WaitFor(() => XConnection.DifferingInk(before, Row()) > 40 ? before : null, $"the line after key press {press + 1}");
         runKeys.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
     }
 
     using var figures = JsonDocument.Parse(game.WaitForExit());
     var startUp = figures.RootElement.GetProperty("startToFirstFrameMs").GetDouble();
     var peak = figures.RootElement.GetProperty("peakResidentMb").GetDouble();
+    var textures = figures.RootElement.GetProperty("textureMb").GetDouble();
     loads.Add(load);
     keys.AddRange(runKeys);
     startUps.Add(startUp);
     peaks.Add(peak);
+    textureFigures.Add(textures);
     Console.WriteLine(JsonSerializer.Serialize(new
     {
         run,
@@ -65,6 +69,7 @@ for (var run = 1; run <= runs; run++)
         keyToLineMs = runKeys.Select(ms => Math.Round(ms, 2)),
         startToFirstFrameMs = startUp,
         peakResidentMb = peak,
+        textureMb = textures,
     }));
 }
 Console.WriteLine(JsonSerializer.Serialize(new
@@ -75,6 +80,7 @@ Console.WriteLine(JsonSerializer.Serialize(new
     keyPresses = keys.Count,
     startToFirstFrameMedianMs = Median(startUps),
     peakResidentMedianMb = Median(peaks),
+    textureMedianMb = Median(textureFigures),
 }));
 return 0;
 
@@ -90,9 +96,8 @@ static bool HasText(byte[] row)
     var (ink, light) = (0, 0);
     for (var i = 0; i + 3 < row.Length; i += 4)
     {
-        var sum = row[i] + row[i + 1] + row[i + 2];
-        ink += sum < 300 ? 1 : 0;
-        light += sum > 600 ? 1 : 0;
+        ink += XConnection.IsInk(row, i) ? 1 : 0;
+        light += row[i] + row[i + 1] + row[i + 2] > 600 ? 1 : 0;
     }
     return ink > 60 && light > row.Length / 16;
 }

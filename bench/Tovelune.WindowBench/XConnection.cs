@@ -63,19 +63,25 @@ internal sealed class XConnection : IDisposable
         }
     }
 
-    /// <summary>How many pixels of two grabs of the same region differ.</summary>
-    public static int DifferingPixels(byte[] a, byte[] b)
+    /// <summary>
+    /// How many pixels are dark ink in one grab of a region and not in the other: the text changed. The dialogue panel
+    /// lets the stage show through faintly, so a change behind it (a morph, a fade) changes light pixels only.
+    /// </summary>
+    public static int DifferingInk(byte[] a, byte[] b)
     {
         var count = 0;
         for (var i = 0; i + 3 < a.Length; i += 4)
         {
-            if (a[i] != b[i] || a[i + 1] != b[i + 1] || a[i + 2] != b[i + 2])
+            if (IsInk(a, i) != IsInk(b, i))
             {
                 count++;
             }
         }
         return count;
     }
+
+    /// <summary>Whether the pixel at the offset is as dark as text on the panel.</summary>
+    public static bool IsInk(byte[] pixels, int offset) => pixels[offset] + pixels[offset + 1] + pixels[offset + 2] < 300;
 
     public void Dispose() => XCloseDisplay(_display);
 
