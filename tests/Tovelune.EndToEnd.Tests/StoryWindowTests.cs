@@ -8,8 +8,9 @@ namespace Tovelune.EndToEnd.Tests;
 /// The window test's own story (Story/Stories) played end to end in the real window, opened as a writer opens it:
 /// the title card, the first line over a background with a character, lines advanced by a click, Space and Enter, the
 /// history opened by the wheel and closed by its button, an option chosen with its number key, a paid option clicked,
-/// a morph, a cutscene, and at the end the curtains and the way out, with the answer, the gems and the episode saved. Played in English and in Japanese: the
-/// saved record's language picks the lines' translation table (Story/Localization/Story).
+/// a morph, a cutscene, and at the end the curtains and the way out, with the answer, the gems and the episode saved.
+/// Played in English and in Japanese: the saved record's language picks the lines' translation table
+/// (Story/Localization/Story).
 /// </summary>
 public sealed class StoryWindowTests
 {
