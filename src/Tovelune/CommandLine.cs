@@ -16,6 +16,7 @@ public sealed record CommandLine
           --scene NAME          start in the scene NAME instead of the first scene
           --story NODE          open the story scene at the node NODE of the stories
           --episode N           ... with N as the record's episode (default: the saved one)
+          --stories DIR         play the stories in DIR instead of assets/Stories
           --screenshot FILE     save one drawn frame as a PNG file ...
           --after SECONDS       ... this many seconds after start (default 1)
           --quit-after SECONDS  close the game after this many seconds
@@ -40,6 +41,9 @@ public sealed record CommandLine
 
     /// <summary>The writer's start the command line asks for, or null.</summary>
     public StoryStart? StoryStart => StoryNode is null ? null : new StoryStart(StoryNode, StoryEpisode);
+
+    /// <summary>The folder of stories to play in place of the assets' own (<c>--stories DIR</c>), as a full path.</summary>
+    public string? StoriesFolder { get; init; }
 
     public string? ScreenshotFile { get; init; }
 
@@ -68,6 +72,7 @@ public sealed record CommandLine
                 "--data-dir" => Next() is { } folder ? result with { DataFolder = folder } : Fail(result, "--data-dir needs a folder."),
                 "--scene" => Next() is { } scene ? result with { Scene = scene } : Fail(result, "--scene needs a scene name."),
                 "--story" => Next() is { } node ? result with { StoryNode = node } : Fail(result, "--story needs a node name, such as Episode_3."),
+                "--stories" => ParseStories(result, Next()),
                 "--episode" => Episode(Next()) is { } episode ? result with { StoryEpisode = episode } : Fail(result, $"--episode needs an episode number from 0 to {Constants.NumberOfEpisodes}."),
                 "--screenshot" => Next() is { } file ? result with { ScreenshotFile = file } : Fail(result, "--screenshot needs a file name."),
                 "--window" => ParseWindow(result, Next()),
@@ -84,6 +89,11 @@ public sealed record CommandLine
             : result.StoryNode is not null && result.Scene is not null ? Fail(result, "--story opens the story scene; leave out --scene.")
             : result;
     }
+
+    private static CommandLine ParseStories(CommandLine result, string? folder) =>
+        folder is null ? Fail(result, "--stories needs a folder of story files.")
+        : Directory.Exists(folder) ? result with { StoriesFolder = Path.GetFullPath(folder) }
+        : Fail(result, $"--stories: there is no folder \"{folder}\".");
 
     private static int? Episode(string? value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var episode) && episode <= Constants.NumberOfEpisodes ? episode : null;

@@ -66,8 +66,9 @@ internal static class DesktopLauncher
         return DesktopHost.Run(options, services =>
         {
             var host = new GameHost(services);
-            DesktopPlatform.Compose(host, TableLoading.InBackground);
-            GameSetup.Boot(host, commandLine.Scene, commandLine.StoryStart);
+            // The writer's start has no start-up scene to read the string tables behind; it needs them at once.
+            DesktopPlatform.Compose(host, commandLine.StoryStart is null ? TableLoading.InBackground : TableLoading.AtOnce);
+            GameSetup.Boot(host, commandLine.Scene, commandLine.StoryStart, commandLine.StoriesFolder);
             return host;
         });
     }

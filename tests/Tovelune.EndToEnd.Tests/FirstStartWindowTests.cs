@@ -1,11 +1,7 @@
 using System.Numerics;
-using System.Text.Json;
 using Tovelune.Dialogs;
-using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting.Headless;
 using Tovelune.Engine.Rendering;
-using Tovelune.Engine.Storage;
-using Tovelune.Engine.Timing;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Platform.Localization;
@@ -30,28 +26,28 @@ public sealed class FirstStartWindowTests
             using (var game = GameWindow.Start("--data-dir", folder))
             {
                 game.WaitForLine("First frame drawn");
-                var english = Keep(game, "1-language-dialog",
+                var english = game.Keep("1-language-dialog",
                     game.WaitForPicture("1-language-dialog", picture => IsCream(game, picture, layout.Title) && IsChecked(game, picture, layout.EnglishRow),
                         "the language dialog with English checked"));
 
                 game.Click(layout.UkrainianRow.Center);
-                var ukrainian = Keep(game, "2-ukrainian", game.WaitForPicture("2-ukrainian",
+                var ukrainian = game.Keep("2-ukrainian", game.WaitForPicture("2-ukrainian",
                     picture => Differs(game, english, picture, layout.Title), "the dialog's title in the language chosen"));
 
                 game.Click(layout.DoneButton.Center);
-                var nameDialog = Keep(game, "3-name-dialog", game.WaitForPicture("3-name-dialog",
+                var nameDialog = game.Keep("3-name-dialog", game.WaitForPicture("3-name-dialog",
                     picture => Differs(game, ukrainian, picture, layout.DoneButton) && IsCream(game, picture, layout.NameTitle),
                     "the name dialog in place of the language dialog"));
 
                 // No click into the field: it has the keyboard as soon as the dialog opens.
                 game.Type("Mila");
-                Keep(game, "4-name-typed", game.WaitForPicture("4-name-typed",
+                game.Keep("4-name-typed", game.WaitForPicture("4-name-typed",
                     picture => Differs(game, nameDialog, picture, layout.NameInput), "the typed name in the field"));
                 game.PressKey("Return");
                 var saved = WaitForSavedRecord(game, folder, record => record.PlayerName == "Mila");
                 Assert.Equal((1, 1, 0), (saved.Locale, saved.Migrations[0], saved.StartCounter));
 
-                Keep(game, "5-start-button", game.WaitForPicture("5-start-button",
+                game.Keep("5-start-button", game.WaitForPicture("5-start-button",
                     picture => !IsCream(game, picture, layout.Title) && IsRose(game, picture, layout.StartButton),
                     "the start button with no dialog open"));
                 game.Click(layout.StartButton.Center);
@@ -59,7 +55,7 @@ public sealed class FirstStartWindowTests
             }
 
             // The menu, on its first start, counts the start again and saves; until it exists the test does so.
-            var preferences = OpenPreferences(folder);
+            var preferences = SavedRecord.OpenStore(folder);
             Assert.True(GameDocument.TryRead(preferences.GetString(DTObject.KeyGameData)!, out var record, out _));
             record.StartCounter = 2;
             preferences.SetString(DTObject.KeyGameData, GameDocument.Write(record));
@@ -68,7 +64,7 @@ public sealed class FirstStartWindowTests
             {
                 game.WaitForLine("First frame drawn");
                 // A dialog would open before the start button shows, and dim it.
-                var second = Keep(game, "6-second-start", game.WaitForPicture("6-second-start",
+                var second = game.Keep("6-second-start", game.WaitForPicture("6-second-start",
                     picture => IsRose(game, picture, layout.StartButton), "the start button"));
                 Assert.False(IsCream(game, second, layout.Title), "A dialog opened on the second start.");
                 game.Click(layout.StartButton.Center);
@@ -79,17 +75,6 @@ public sealed class FirstStartWindowTests
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    /// <summary>With TOVELUNE_E2E_KEEP naming a folder, keeps a copy of the named screenshot there to look at.</summary>
-    private static PixelImage Keep(GameWindow game, string name, PixelImage image)
-    {
-        if (Environment.GetEnvironmentVariable("TOVELUNE_E2E_KEEP") is { Length: > 0 } keep)
-        {
-            Directory.CreateDirectory(keep);
-            File.Copy(Path.Combine(game.DataFolder, name + ".png"), Path.Combine(keep, name + ".png"), overwrite: true);
-        }
-        return image;
     }
 
     /// <summary>Whether the middle of the area, left of any text, shows the dialogs' light panel.</summary>
@@ -129,33 +114,12 @@ public sealed class FirstStartWindowTests
         Entities.Game? found = null;
         game.WaitUntil(() =>
         {
-            var text = SavedText(folder, DTObject.KeyGameData);
+            var text = SavedRecord.Text(folder, DTObject.KeyGameData);
             found = text is not null && GameDocument.TryRead(text, out var record, out _) && condition(record) ? record : null;
             return found is not null;
         }, "the accepted name in the saved record");
         return found!;
     }
-
-    /// <summary>
-    /// A value of the preferences file as it is on disk, read without opening a store: a store's start-up work (clearing
-    /// leftovers, recovering copies) belongs to the game that holds the folder, and would pull files from under it.
-    /// </summary>
-    private static string? SavedText(string folder, string key)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, DataFolder.PreferencesFileName)));
-            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
-        }
-        catch (Exception exception) when (exception is IOException or JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Opens the store of a folder no game holds.</summary>
-    private static FilePreferences OpenPreferences(string folder) =>
-        new(Path.Combine(folder, DataFolder.PreferencesFileName), new Log(new SystemClock(), new MemoryLogSink()));
 
     /// <summary>Where the dialogs' rows and buttons are on the canvas, read from the scene itself.</summary>
     private sealed record FirstStartLayout(RectF Title, RectF EnglishRow, RectF UkrainianRow, RectF DoneButton, RectF NameTitle, RectF NameInput, RectF StartButton)

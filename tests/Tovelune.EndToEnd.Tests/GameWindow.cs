@@ -130,6 +130,14 @@ internal sealed class GameWindow : IDisposable
             "click", "1");
     }
 
+    /// <summary>One notch of the mouse wheel up (X button 4) with the pointer at a canvas point.</summary>
+    public void WheelUp(Vector2 canvasPoint)
+    {
+        var (x, y) = ToWindow(canvasPoint);
+        _display.Run("xdotool", "mousemove", "--window", WindowId(), x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "click", "4");
+    }
+
     /// <summary>Presses a key by its X name ("Return", "Escape") on whatever has the keyboard.</summary>
     public void PressKey(string name) => _display.Run("xdotool", "key", name);
 
@@ -145,6 +153,17 @@ internal sealed class GameWindow : IDisposable
         var file = Path.Combine(_dataFolder, name + ".png");
         _display.Run("import", "-window", WindowId(), file);
         return Png.Read(file);
+    }
+
+    /// <summary>With TOVELUNE_E2E_KEEP naming a folder, keeps a copy of the named screenshot there to look at.</summary>
+    public PixelImage Keep(string name, PixelImage image)
+    {
+        if (Environment.GetEnvironmentVariable("TOVELUNE_E2E_KEEP") is { Length: > 0 } keep)
+        {
+            Directory.CreateDirectory(keep);
+            File.Copy(Path.Combine(_dataFolder, name + ".png"), Path.Combine(keep, name + ".png"), overwrite: true);
+        }
+        return image;
     }
 
     /// <summary>The window pixel of a canvas point.</summary>

@@ -1,4 +1,8 @@
+using Tovelune.Main;
+using Tovelune.Platform;
+using Tovelune.SceneManagers;
 using Tovelune.Story;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Story;
 
@@ -16,7 +20,21 @@ public sealed class WriterStartTests
         Assert.Null(CommandLine.Parse([]).StoryStart);
     }
 
+    [Fact]
+    public void A_stories_folder_is_read_as_a_full_path()
+    {
+        var relative = Path.GetRelativePath(Environment.CurrentDirectory, StoryGame.FixtureStories);
+
+        var parsed = CommandLine.Parse(["--stories", relative, "--story", "Episode_1"]);
+
+        Assert.Null(parsed.Error);
+        Assert.Equal(Path.GetFullPath(StoryGame.FixtureStories), parsed.StoriesFolder);
+        Assert.Null(CommandLine.Parse([]).StoriesFolder);
+    }
+
     [Theory]
+    [InlineData(new[] { "--stories" }, "--stories needs a folder")]
+    [InlineData(new[] { "--stories", "no-such-folder-of-stories" }, "there is no folder \"no-such-folder-of-stories\"")]
     [InlineData(new[] { "--story" }, "--story needs a node name")]
     [InlineData(new[] { "--story", "Episode_1", "--episode", "three" }, "--episode needs an episode number from 0 to 17")]
     [InlineData(new[] { "--story", "Episode_1", "--episode", "18" }, "--episode needs an episode number from 0 to 17")]
@@ -58,5 +76,22 @@ public sealed class WriterStartTests
         story.WaitForScene("MenuScene");
 
         Assert.Contains(story.Game.LogLines.Lines, line => line.Contains("\"Episode_1_Prk\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_writers_start_plays_the_folder_given_in_the_saved_language()
+    {
+        using var game = TestGame.Start(host =>
+        {
+            DTObject.GetInstance().Game.Locale = 6;
+            GameSetup.Boot(host, story: new StoryStart("Episode_1_Park", 1), storiesFolder: StoryGame.FixtureStories);
+        });
+        VnManager Manager() => game.Host.FindObjectOfType<VnManager>()!;
+
+        game.RunUntil(() => game.Host.FindObjectOfType<VnManager>() is not null
+            && Manager().LineView.NpcTextView.Text == "The park is quiet today.", what: "the first line of the node");
+
+        Assert.Equal("ja", PlatformServices.Current.Localization.SelectedLanguage.Code);
+        Assert.Contains(game.LogLines.Lines, line => line.Contains("Identifier.Code:ja", StringComparison.Ordinal));
     }
 }

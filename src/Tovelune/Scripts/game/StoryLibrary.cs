@@ -19,6 +19,12 @@ public sealed class StoryLibrary
 
     public string Folder { get; }
 
+    /// <summary>
+    /// The translations of the stories' lines: the Localization/Story folder beside the stories folder, where the
+    /// story lint finds them too (assets/Localization/Story for the assets' stories).
+    /// </summary>
+    public string TranslationsFolder => Path.GetFullPath(Path.Combine(Folder, "..", "Localization", "Story"));
+
     /// <summary>The library of the running host; the first call makes one over the assets' Stories folder.</summary>
     public static StoryLibrary Of(GameHost host) =>
         host.Singletons.GetOrCreate(() => new StoryLibrary(Path.Combine(host.Services.AssetsFolder, "Stories")));

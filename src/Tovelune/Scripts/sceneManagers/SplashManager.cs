@@ -64,7 +64,7 @@ public sealed class SplashManager : Component
     private IEnumerator StartUp()
     {
         yield return PlatformServices.Current.Localization.Initialization;
-        ApplySavedLanguage();
+        SavedLanguage.Apply(_dtObject.Game, PlatformServices.Current.Localization, Host.Log);
         var game = _dtObject.Game;
         if (game.StartCounter <= 0)
         {
@@ -78,20 +78,6 @@ public sealed class SplashManager : Component
             InitAds();
         }
         SoundManager.Instance.PlayAmbient();
-    }
-
-    /// <summary>A saved position past the end of the language list (a language since removed) falls back to English.</summary>
-    private void ApplySavedLanguage()
-    {
-        var game = _dtObject.Game;
-        var localization = PlatformServices.Current.Localization;
-        var languages = localization.AvailableLanguages;
-        if (game.Locale < 0 || game.Locale >= languages.Count)
-        {
-            Host.Log.Warning($"Saved language position {game.Locale} is not in the list of {languages.Count} languages; using {languages[0].Code}.");
-            game.Locale = 0;
-        }
-        localization.SelectedLanguage = languages[game.Locale];
     }
 
     /// <summary>Above the language dialog, if one opened: the player reads what happened to the save first.</summary>

@@ -115,11 +115,12 @@ public sealed partial class VnManager : Component, IDialogueView
 
         var languageCode = PlatformServices.Current.Localization.SelectedLanguage.Code;
         Host.Log.Info("Identifier.Code:" + languageCode);
-        if (StoryLibrary.Of(Host).Compile(Host).Program is not { } program)
+        var library = StoryLibrary.Of(Host);
+        if (library.Compile(Host).Program is not { } program)
         {
             return;
         }
-        var lines = new StringTableLineProvider(Path.Combine(Host.Services.AssetsFolder, "Localization", "Story"))
+        var lines = new StringTableLineProvider(library.TranslationsFolder)
         {
             TextLanguage = languageCode,
         };

@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Tovelune.WindowBench;
+
+/// <summary>
+/// A connection of the bench's own to the X display: key presses sent as X test input (what xdotool sends, without
+/// a process start in the way of the clock), and a region of a window read back as pixels.
+/// </summary>
+internal sealed class XConnection : IDisposable
+{
+    public const ulong Space = 0x0020;
+    public const ulong Return = 0xff0d;
+
+    // Offsets in Xlib's XImage on 64-bit systems: the data pointer, then the row length in bytes.
+    private const int ImageDataOffset = 16;
+    private const int ImageBytesPerLineOffset = 44;
+    private const int ZPixmap = 2;
+    private const ulong AllPlanes = ulong.MaxValue;
+
+    private readonly IntPtr _display;
+
+    public XConnection(string displayName)
+    {
+        _display = XOpenDisplay(displayName);
+        if (_display == IntPtr.Zero)
+        {
+            throw new InvalidOperationException($"Cannot open the X display {displayName}.");
+        }
+    }
+
+    /// <summary>Presses and releases a key (by its keysym) and flushes both events to the server.</summary>
+    public void Tap(ulong keysym)
+    {
+        var code = XKeysymToKeycode(_display, keysym);
+        XTestFakeKeyEvent(_display, code, 1, 0);
+        XTestFakeKeyEvent(_display, code, 0, 0);
+        XFlush(_display);
+    }
+
+    /// <summary>The pixels of a window's region as the server holds them: 4 bytes a pixel, row after row.</summary>
+    public byte[] Grab(ulong window, int x, int y, int width, int height)
+    {
+        var image = XGetImage(_display, window, x, y, (uint)width, (uint)height, AllPlanes, ZPixmap);
+        if (image == IntPtr.Zero)
+        {
+            throw new InvalidOperationException("The window's pixels could not be read.");
+        }
+        try
+        {
+            var data = Marshal.ReadIntPtr(image, ImageDataOffset);
+            var stride = Marshal.ReadInt32(image, ImageBytesPerLineOffset);
+            var pixels = new byte[width * height * 4];
+            for (var row = 0; row < height; row++)
+            {
+                Marshal.Copy(data + row * stride, pixels, row * width * 4, width * 4);
+            }
+            XFree(data);
+            return pixels;
+        }
+        finally
+        {
+            XFree(image);
+        }
+    }
+
+    /// <summary>
+    /// How many pixels are dark ink in one grab of a region and not in the other: the text changed. The dialogue panel
+    /// lets the stage show through faintly, so a change behind it (a morph, a fade) changes light pixels only.
+    /// </summary>
+    public static int DifferingInk(byte[] a, byte[] b)
+    {
+        var count = 0;
+        for (var i = 0; i + 3 < a.Length; i += 4)
+        {
+            if (IsInk(a, i) != IsInk(b, i))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Whether the pixel at the offset is as dark as text on the panel.</summary>
+    public static bool IsInk(byte[] pixels, int offset) => pixels[offset] + pixels[offset + 1] + pixels[offset + 2] < 300;
+
+    public void Dispose() => XCloseDisplay(_display);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern byte XKeysymToKeycode(IntPtr display, ulong keysym);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XGetImage(IntPtr display, ulong drawable, int x, int y, uint width, uint height, ulong planeMask, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(IntPtr data);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, ulong delay);
+}
