@@ -3,6 +3,7 @@ using Tovelune.Engine.Scenes;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.SceneFrame;
+using Tovelune.Story;
 
 namespace Tovelune.Scenes.MainScene2;
 
@@ -21,6 +22,8 @@ public static class MainScene2Builder
 
     public static void Build(Scene scene)
     {
+        // The stories compile while the scene is built: the story player takes them when it is created.
+        StoryLibrary.Of(scene.Host).StartCompiling();
         var resources = scene.Host.Resources;
         var controller = scene.AddRoot(Name);
         controller.Transform.Fill();

@@ -10,6 +10,7 @@ namespace Tovelune.Story;
 /// </summary>
 public sealed class StoryLibrary
 {
+    private Task<CompileResult>? _compiling;
     private CompileResult? _compiled;
 
     public StoryLibrary(string folder)
@@ -38,8 +39,15 @@ public sealed class StoryLibrary
     }
 
     /// <summary>
-    /// The stories compiled, once: the first call compiles the folder (the compiler checks the files' encodings) and
-    /// logs every error with its file:line, or that the folder has none; later calls give the same result.
+    /// Starts compiling the folder on a worker thread, unless that has begun already, so that the story scene's
+    /// building and the compile run side by side; <see cref="Compile"/> then takes the result.
+    /// </summary>
+    public void StartCompiling() => _compiling ??= Task.Run(() => StoryCompiler.CompileFolder(Folder));
+
+    /// <summary>
+    /// The stories compiled, once: the first call compiles the folder (the compiler checks the files' encodings), or
+    /// waits for the compile <see cref="StartCompiling"/> began, and logs every error with its file:line, or that the
+    /// folder has none; later calls give the same result.
     /// </summary>
     public CompileResult Compile(GameHost host)
     {
@@ -47,7 +55,7 @@ public sealed class StoryLibrary
         {
             return _compiled;
         }
-        _compiled = StoryCompiler.CompileFolder(Folder);
+        _compiled = _compiling?.GetAwaiter().GetResult() ?? StoryCompiler.CompileFolder(Folder);
         var errors = _compiled.Diagnostics.Where(diagnostic => diagnostic.IsError).ToList();
         foreach (var error in errors)
         {
