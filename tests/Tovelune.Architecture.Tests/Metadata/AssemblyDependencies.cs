@@ -151,8 +151,8 @@ public sealed class AssemblyDependencies
                 var parent = _reader.GetMemberReference((MemberReferenceHandle)handle).Parent;
                 return parent.Kind == HandleKind.ModuleReference ? [] : Resolve(parent);
             case HandleKind.MethodSpecification:
-                var specification = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                return Resolve(specification.Method).Concat(specification.DecodeSignature(_signatures, null).SelectMany(argument => argument)).ToList();
+                var instantiation = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                return Resolve(instantiation.Method).Concat(instantiation.DecodeSignature(_signatures, null).SelectMany(argument => argument)).ToList();
             case HandleKind.StandaloneSignature:
                 var signature = _reader.GetStandaloneSignature((StandaloneSignatureHandle)handle);
                 return signature.GetKind() == StandaloneSignatureKind.LocalVariables
