@@ -16,8 +16,10 @@ public sealed class NameDialog : Component
     private DTObject _dtObject = null!;
     private string _playerName = Constants.DefaultPlayerName;
 
+    [Required]
     public TextInput NameInputField { get; set; } = null!;
 
+    [Required]
     public Button AcceptButton { get; set; } = null!;
 
     protected override void Awake()
