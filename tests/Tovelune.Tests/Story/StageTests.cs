@@ -125,6 +125,24 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void The_avatar_panel_gets_the_heros_body_and_hair_only_when_it_first_shows()
+    {
+        using var story = new StoryGame(game => { game.PlayerName = "Ann"; game.PlayerHair = 3; }, writerStart: new StoryStart("Stage_Avatar", 1));
+        var manager = story.Manager;
+        var hair = story.DTObject.GameResources.Hair[3];
+        var body = manager.AvatarPanel.GetComponentsInChildren<Image>(includeInactive: true).Single(image => image.GameObject.Name == "AvatarBody");
+        Assert.False(manager.AvatarPanel.ActiveSelf);
+        Assert.NotEqual(hair, manager.AvatarHairView.SpritePath);
+        Assert.NotEqual("Actors/hero/body", body.SpritePath);
+
+        story.WaitForLine("I can see myself.");
+
+        Assert.True(manager.AvatarPanel.ActiveSelf);
+        Assert.Equal(hair, manager.AvatarHairView.SpritePath);
+        Assert.Equal("Actors/hero/body", body.SpritePath);
+    }
+
+    [Fact]
     public void Emotion_zero_hides_the_avatar_through_the_players_lines_and_phone_keeps_it_whoever_speaks()
     {
         using var story = new StoryGame(game => game.PlayerName = "Ann", writerStart: new StoryStart("Stage_Avatar", 1));

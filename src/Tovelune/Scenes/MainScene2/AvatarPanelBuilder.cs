@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
+using Tovelune.Story;
 
 namespace Tovelune.Scenes.MainScene2;
 
@@ -23,7 +24,7 @@ internal static class AvatarPanelBuilder
     /// <summary>The phone's screen centre, from its top-left corner (the phone is 420 × 680).</summary>
     private static readonly Vector2 PhoneScreenCentre = new(210f, 300f);
 
-    public sealed record Views(GameObject Portrait, GameObject Phone, Image Emotion, Image Hair);
+    public sealed record Views(GameObject Portrait, GameObject Phone, Image Emotion, Image Hair, PicturesWhenShown Pictures);
 
     public static Views Build(ResourceStore resources, GameObject avatarPanel)
     {
@@ -39,10 +40,12 @@ internal static class AvatarPanelBuilder
         window.Transform.PlaceCentred(Vector2.Zero, FaceWindow);
         window.AddComponent<RectMask>();
         var transparency = resources.LoadSprite(StoryKit.EmptyStage);
-        HeadLayer(window, "AvatarBody", resources.LoadTrimmedSprite(HeroBody));
+        // The panel is hidden until the hero speaks: her body and hair are decoded when it first shows.
+        var pictures = avatarPanel.AddComponent<PicturesWhenShown>();
+        pictures.Set(HeadLayer(window, "AvatarBody", transparency), () => resources.LoadTrimmedSprite(HeroBody));
         var emotion = HeadLayer(window, "AvatarEmotion", transparency);
         var hair = HeadLayer(window, "AvatarHair", transparency);
-        return new Views(portrait.GameObject, phone.GameObject, emotion, hair);
+        return new Views(portrait.GameObject, phone.GameObject, emotion, hair, pictures);
     }
 
     private static Image HeadLayer(GameObject window, string name, Engine.Rendering.Sprite sprite)

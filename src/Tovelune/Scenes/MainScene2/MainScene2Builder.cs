@@ -55,6 +55,7 @@ public static class MainScene2Builder
         manager.AvatarPanelPhone = avatar.Phone;
         manager.AvatarEmotionView = avatar.Emotion;
         manager.AvatarHairView = avatar.Hair;
+        manager.AvatarPictures = avatar.Pictures;
         manager.LineView = panel.LineView;
         manager.NpcNameField = panel.NpcNameField;
         manager.DialogPanelCanvas = panel.DialogPanelCanvas;

@@ -40,6 +40,10 @@ public sealed partial class VnManager
     [Required]
     public Image AvatarHairView { get; set; } = null!;
 
+    /// <summary>Gives the avatar panel's pictures when it first shows.</summary>
+    [Required]
+    public PicturesWhenShown AvatarPictures { get; set; } = null!;
+
     private GameRes Resources => _dtObject.GameResources;
 
     partial void DoSceneChange(int spriteNumber)
@@ -157,7 +161,8 @@ public sealed partial class VnManager
         var hair = _dtObject.Game.PlayerHair;
         if (IsIndexOf(hair, Resources.Hair.Length, "The avatar panel", "hair"))
         {
-            AvatarHairView.Sprite = Host.Resources.LoadTrimmedSprite(Resources.Hair[hair]);
+            var path = Resources.Hair[hair];
+            AvatarPictures.Set(AvatarHairView, () => Host.Resources.LoadTrimmedSprite(path));
         }
     }
 
