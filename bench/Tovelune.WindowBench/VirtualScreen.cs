@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tovelune.Testing;
 
 namespace Tovelune.WindowBench;
 
@@ -18,22 +19,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public static VirtualScreen Start()
     {
-        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
-        {
-            start.ArgumentList.Add(arg);
-        }
-        var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        // Xvfb writes the number it took once it accepts connections.
-        var number = server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)).GetAwaiter().GetResult();
-        if (string.IsNullOrWhiteSpace(number))
-        {
-            server.Kill();
-            throw new InvalidOperationException("Xvfb started but named no display.");
-        }
-        return new VirtualScreen(server, ":" + number.Trim());
+        var (server, name) = XvfbServer.Start();
+        return new VirtualScreen(server, name);
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tovelune.Testing;
 
 namespace Tovelune.EndToEnd.Tests;
 
@@ -28,24 +29,8 @@ internal sealed class Display : IDisposable
         {
             return new Display(Environment.GetEnvironmentVariable("DISPLAY")!, server: null);
         }
-        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        // The server picks a free number and writes it to its output; without -noreset it would restart when its
-        // last client leaves, and a game connecting in that moment (right after its own display probe) would fail.
-        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
-        {
-            start.ArgumentList.Add(arg);
-        }
-        var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        // Xvfb writes the number it took once it accepts connections.
-        var number = server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)).GetAwaiter().GetResult();
-        if (string.IsNullOrWhiteSpace(number))
-        {
-            server.Kill();
-            throw new InvalidOperationException("Xvfb started but named no display.");
-        }
-        return new Display(":" + number.Trim(), server);
+        var (server, name) = XvfbServer.Start();
+        return new Display(name, server);
     }
 
     /// <summary>Runs an X tool (xdotool, import) on this display and returns what it printed.</summary>
