@@ -1,6 +1,7 @@
 using CsCheck;
 using Tovelune.Dialogue.Compiler;
 using Tovelune.Dialogue.Tests.Hostile;
+using Tovelune.Testing;
 
 namespace Tovelune.Dialogue.Tests.Compiler;
 
@@ -30,19 +31,7 @@ public class CompilerPropertyTests
         Fragment.Array[0, 80].Select(string.Concat),
         Gen.String);
 
-    private static readonly Gen<string> MutatedScript =
-        Gen.Select(Gen.Int[0, Seeds.Length - 1], Gen.Select(Gen.Double[0, 1], Gen.Int[0, 12], Fragment).Array[1, 8])
-            .Select((seed, edits) =>
-            {
-                var text = Seeds[seed];
-                foreach (var (where, cut, insert) in edits)
-                {
-                    var at = (int)(where * text.Length);
-                    text = text[..at] + insert + text[Math.Min(text.Length, at + cut)..];
-                }
-
-                return text;
-            });
+    private static readonly Gen<string> MutatedScript = TextMutations.Of(Seeds, Fragment, longestCut: 12, mostEdits: 8);
 
     /// <summary>Nesting far past the limit, or just under it: brackets, operators, 'not's, ifs and options.</summary>
     private static readonly Gen<string> DeepFragment =

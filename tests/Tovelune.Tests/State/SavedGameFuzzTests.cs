@@ -4,6 +4,7 @@ using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Timing;
 using Tovelune.Entities;
 using Tovelune.Main;
+using Tovelune.Testing;
 
 namespace Tovelune.Tests.State;
 
@@ -39,18 +40,7 @@ public sealed class SavedGameFuzzTests
         Gen.Int[0, Fragments.Length - 1].Select(i => Fragments[i]),
         Gen.Char.Select(c => c.ToString()));
 
-    private static readonly Gen<string> MutatedDocument =
-        Gen.Select(Gen.Int[0, Seeds.Length - 1], Gen.Select(Gen.Double[0, 1], Gen.Int[0, 6], Fragment).Array[1, 5])
-            .Select((seed, edits) =>
-            {
-                var text = Seeds[seed];
-                foreach (var (where, cut, insert) in edits)
-                {
-                    var at = (int)(where * text.Length);
-                    text = text[..at] + insert + text[Math.Min(text.Length, at + cut)..];
-                }
-                return text;
-            });
+    private static readonly Gen<string> MutatedDocument = TextMutations.Of(Seeds, Fragment, longestCut: 6, mostEdits: 5);
 
     private static readonly string[] Integers = ["-1", "-50", "0", "1", "6", "17", "18", "99", "1000", "-2147483648", "2147483647"];
 
