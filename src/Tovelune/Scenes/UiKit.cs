@@ -23,6 +23,12 @@ internal static class UiKit
     public const string Plus = "UI/button_plus";
     public const string Menu = "UI/icon_menu";
     public const string Settings = "UI/icon_settings";
+    public const string Close = "UI/icon_close";
+    public const string Panel = "UI/panel";
+    public const string PriceBadge = "UI/price_badge";
+    public const string StoreFeather1 = "UI/store_feather_1";
+    public const string StoreFeather5 = "UI/store_feather_5";
+    public const string AdCard = "UI/ad_card";
 
     /// <summary>Dark text on the light panels.</summary>
     public static readonly Color Ink = new(0.2f, 0.14f, 0.26f);

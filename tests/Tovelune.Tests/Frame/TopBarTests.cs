@@ -28,6 +28,11 @@ public sealed class TopBarTests
             StoreDialog = withDialogs ? FrameGame.StandInDialog("StoreStandIn") : null,
             SettingsDialog = withDialogs ? FrameGame.StandInDialog("SettingsStandIn") : null,
         });
+        if (!withDialogs)
+        {
+            // Every scene has the game's store unless it brings its own; a frame left without one only logs.
+            frame.Frame.StoreDialogTemplate = null;
+        }
 
         frame.Game.Click("PlusButton");
         frame.Game.Click("SettingsButton");

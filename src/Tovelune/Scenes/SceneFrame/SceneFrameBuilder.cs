@@ -1,6 +1,7 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Main;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Ui;
 
 namespace Tovelune.Scenes.SceneFrame;
@@ -15,7 +16,7 @@ public sealed record SceneFrameOptions
 
     public bool SettingsButton { get; init; }
 
-    /// <summary>The store dialog; without one the plus button only logs.</summary>
+    /// <summary>The store dialog; unset, the game's store.</summary>
     public Template? StoreDialog { get; init; }
 
     /// <summary>The settings dialog; without one the settings button only logs.</summary>
@@ -55,7 +56,7 @@ public static class SceneFrameBuilder
         var frame = controller.AddComponent<CommonScript>();
         frame.MainContent = mainContent;
         frame.StringsArrayObj = controller;
-        frame.StoreDialogTemplate = options.StoreDialog;
+        frame.StoreDialogTemplate = options.StoreDialog ?? StoreDialogTemplate.Create(resources);
         frame.SettingsDialogTemplate = options.SettingsDialog;
         frame.ExitAlertTemplate = AlertTemplates.ExitAlert(resources);
         frame.SimpleAlertTemplate = AlertTemplates.SimpleAlert(resources);

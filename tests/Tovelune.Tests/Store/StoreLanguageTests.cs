@@ -1,0 +1,53 @@
+using Tovelune.Dialogs;
+using Tovelune.Platform;
+
+namespace Tovelune.Tests.Store;
+
+/// <summary>The store's texts in the selected language: the rows are titled with the word for feathers.</summary>
+public sealed class StoreLanguageTests
+{
+    [Theory]
+    [InlineData(0, "Store", "Feathers 1", "Feathers 5")]
+    [InlineData(1, "Крамниця", "Пір'їни 1", "Пір'їни 5")]
+    [InlineData(6, "ショップ", "羽根 1", "羽根 5")]
+    public void The_rows_are_titled_in_the_selected_language_with_their_icons_and_prices(int locale, string title, string one, string five)
+    {
+        using var store = new StoreGame();
+        Select(store, locale);
+
+        store.OpenStore();
+
+        Assert.Equal(title, store.Game.TextOf("StoreTitle"));
+        Assert.Equal((one, five), (Row(store, StoreDialog.CustomPriceId1).TitleView.Text, Row(store, StoreDialog.CustomPriceId2).TitleView.Text));
+        Assert.Equal((one, "10", "UI/store_feather_1"), Shown(store, StoreDialog.CustomPriceId1));
+        Assert.Equal((five, "35", "UI/store_feather_5"), Shown(store, StoreDialog.CustomPriceId2));
+    }
+
+    [Fact]
+    public void Texts_follow_a_language_change_while_the_store_is_open()
+    {
+        using var store = new StoreGame();
+        store.OpenStore();
+
+        Select(store, 2);
+
+        Assert.Equal(("Laden", "Federn 1", "Federn 5"),
+            (store.Game.TextOf("StoreTitle"), Row(store, StoreDialog.CustomPriceId1).TitleView.Text, Row(store, StoreDialog.CustomPriceId2).TitleView.Text));
+    }
+
+    private static StoreItem Row(StoreGame store, int price) => store.Game.Find("StoreItem" + price).GetComponent<StoreItem>()!;
+
+    private static (string Title, string Price, string? Icon) Shown(StoreGame store, int price)
+    {
+        var row = Row(store, price).GameObject.Path;
+        Assert.True(store.Game.IsShown(row + "/StorePriceBadge/StoreGem"), "the gem by the price is hidden");
+        return (Row(store, price).TitleView.Text, Row(store, price).PriceView.Text, store.Game.SpritePathOf(row + "/StoreIcon"));
+    }
+
+    private static void Select(StoreGame store, int locale)
+    {
+        var localization = PlatformServices.Of(store.Game.Host).Localization;
+        localization.SelectedLanguage = localization.AvailableLanguages[locale];
+        store.Game.RunFrames(1);
+    }
+}
