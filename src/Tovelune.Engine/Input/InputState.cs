@@ -42,8 +42,11 @@ public sealed class InputState
 
     internal Touch CurrentTouch { get; private set; }
 
-    /// <summary>Removes a key press from the frame (a focused text field took it).</summary>
-    internal void Consume(Key key) => _keys.RemoveAll(pressed => pressed == key);
+    /// <summary>
+    /// Removes a key press from the frame: a focused text field took it, or something drawn above the screen (a
+    /// full-screen card) answered it, so what lies below must not act on it too.
+    /// </summary>
+    public void Consume(Key key) => _keys.RemoveAll(pressed => pressed == key);
 
     internal void BeginFrame(RawInput raw)
     {
