@@ -68,13 +68,14 @@ public static class StoreDialogTemplate
         item.IconView.PreserveAspect = true;
 
         item.TitleView = Widgets.Label(root, "StoreItemTitle", "", 54f, UiKit.Ink, TextAlign.Left, "Bold");
-        item.TitleView.Transform.Fill(new Thickness(250f, 0f, 290f, 0f));
-        item.TitleView.MinFontSize = 36f;
+        item.TitleView.Transform.Fill(new Thickness(245f, 0f, 265f, 0f));
+        item.TitleView.Wrap = false;
+        item.TitleView.MinFontSize = 34f;
 
         var badge = Widgets.Image(root, "StorePriceBadge", UiKit.Load(resources, UiKit.PriceBadge));
-        badge.Transform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(250f, 110f));
+        badge.Transform.Place(new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(230f, 110f));
         item.PriceView = Widgets.Label(badge.GameObject, "StorePrice", "", 54f, UiKit.Cream, TextAlign.Centre, "Bold");
-        item.PriceView.Transform.Fill(new Thickness(20f, 0f, 100f, 0f));
+        item.PriceView.Transform.Fill(new Thickness(16f, 0f, 96f, 0f));
         var gem = Widgets.Image(badge.GameObject, "StoreGem", UiKit.Load(resources, UiKit.Gem));
         gem.Transform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
         gem.PreserveAspect = true;
