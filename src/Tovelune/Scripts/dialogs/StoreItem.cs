@@ -11,6 +11,7 @@ namespace Tovelune.Dialogs;
 /// </summary>
 public sealed class StoreItem : Component
 {
+    /// <summary>The item's gem price, which identifies it; 0 until <see cref="Init"/> fills the row.</summary>
     private int _customId;
 
     [Required]
@@ -28,9 +29,6 @@ public sealed class StoreItem : Component
 
     [Required]
     public Button BuyButton { get; set; } = null!;
-
-    /// <summary>The item's gem price, which identifies it; 0 until <see cref="Init"/>.</summary>
-    public int CustomId => _customId;
 
     protected override void Awake() => BuyButton.OnClick.AddListener(OnBuyButtonClick);
 
