@@ -21,9 +21,15 @@ internal sealed class GameRun : IDisposable
 
     public int ProcessId => _process.Id;
 
-    public static GameRun Start(string display, params string[] args)
+    public static GameRun Start(string display, params string[] args) => Start(display, prepare: null, args);
+
+    /// <param name="display">The X display to open the window on.</param>
+    /// <param name="prepare">Writes what the run's new data folder holds before the game starts (a saved game).</param>
+    /// <param name="args">The game's command line after its data folder and window size.</param>
+    public static GameRun Start(string display, Action<string>? prepare, params string[] args)
     {
         var dataFolder = Directory.CreateTempSubdirectory("tovelune-window-bench-").FullName;
+        prepare?.Invoke(dataFolder);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         var program = Path.Combine(AppContext.BaseDirectory, "Tovelune.dll");
@@ -64,6 +70,16 @@ internal sealed class GameRun : IDisposable
             // Each check is a round trip to the X server at most; yielding between them leaves the cores to the game.
             Thread.Yield();
         }
+    }
+
+    /// <summary>CPU seconds the game's process has used so far, user and system, from /proc.</summary>
+    public double CpuSeconds()
+    {
+        var stat = File.ReadAllText($"/proc/{_process.Id}/stat");
+        // Fields after the command name, which is in brackets and may hold blanks: utime and stime are 14th and 15th.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        const double TicksPerSecond = 100.0;
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / TicksPerSecond;
     }
 
     /// <summary>The time a log line was written, read from its start ("2026-12-24 11:20:52.308 INFO …").</summary>

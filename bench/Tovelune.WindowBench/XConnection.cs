@@ -37,6 +37,16 @@ internal sealed class XConnection : IDisposable
         XFlush(_display);
     }
 
+    /// <summary>A quick left click at a point of a window: the pointer moves there, the button goes down and up.</summary>
+    public void Click(ulong window, int x, int y)
+    {
+        XTranslateCoordinates(_display, window, XDefaultRootWindow(_display), x, y, out var rootX, out var rootY, out _);
+        XTestFakeMotionEvent(_display, -1, rootX, rootY, 0);
+        XTestFakeButtonEvent(_display, 1, 1, 0);
+        XTestFakeButtonEvent(_display, 1, 0, 0);
+        XFlush(_display);
+    }
+
     /// <summary>The pixels of a window's region as the server holds them: 4 bytes a pixel, row after row.</summary>
     public byte[] Grab(ulong window, int x, int y, int width, int height)
     {
@@ -80,6 +90,18 @@ internal sealed class XConnection : IDisposable
         return count;
     }
 
+    /// <summary>The share of pixels, from 0 to 1, that differ clearly between two grabs of one region.</summary>
+    public static double ChangedShare(byte[] a, byte[] b)
+    {
+        var changed = 0;
+        for (var i = 0; i + 3 < a.Length; i += 4)
+        {
+            var difference = Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]);
+            changed += difference > 60 ? 1 : 0;
+        }
+        return changed / (a.Length / 4.0);
+    }
+
     /// <summary>Whether the pixel at the offset is as dark as text on the panel.</summary>
     public static bool IsInk(byte[] pixels, int offset) => pixels[offset] + pixels[offset + 1] + pixels[offset + 2] < 300;
 
@@ -102,6 +124,19 @@ internal sealed class XConnection : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XFree(IntPtr data);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XDefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XTranslateCoordinates(IntPtr display, ulong source, ulong destination, int x, int y, out int destinationX,
+        out int destinationY, out ulong child);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, ulong delay);
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, ulong delay);

@@ -36,13 +36,21 @@ internal sealed class GameWindow : IDisposable
 
     public IReadOnlyCollection<string> Lines => _lines;
 
-    public static GameWindow Start(params string[] extraArgs)
+    public static GameWindow Start(params string[] extraArgs) => Start(new Dictionary<string, string>(), extraArgs);
+
+    /// <param name="environment">Variables set for the game's process beside the display (settings overrides).</param>
+    /// <param name="extraArgs">The game's command line after its data folder and window size.</param>
+    public static GameWindow Start(IReadOnlyDictionary<string, string> environment, params string[] extraArgs)
     {
         var dataFolder = Directory.CreateTempSubdirectory("tovelune-e2e-").FullName;
         var program = Path.Combine(AppContext.BaseDirectory, "Tovelune.dll");
         var display = Display.Open();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
         foreach (var arg in new[] { "exec", program, "--data-dir", dataFolder, "--window", "540x960" }.Concat(extraArgs))
         {
             start.ArgumentList.Add(arg);

@@ -47,7 +47,14 @@ public sealed class SplashManager : Component
 
     protected override void Start() => StartRoutine(StartUp());
 
-    public void ShowStartButton() => StartButton.SetActive(true);
+    /// <summary>Logged when the start button shows (the window benchmark clicks it then).</summary>
+    public const string StartButtonLogLine = "Start button shown";
+
+    public void ShowStartButton()
+    {
+        StartButton.SetActive(true);
+        Host.Log.Info(StartButtonLogLine);
+    }
 
     public void OnPressStartButton()
     {
