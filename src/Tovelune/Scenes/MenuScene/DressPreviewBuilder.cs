@@ -3,10 +3,14 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
+using Tovelune.Scenes.MainScene2;
 
 namespace Tovelune.Scenes.MenuScene;
 
-/// <summary>The dress preview: the player character's clothes with the hair on top, on a soft panel at the menu's left.</summary>
+/// <summary>
+/// The dress preview: the player character's clothes with the hair on top, on a soft panel at the menu's left. The
+/// character's body lies under the clothes; it never changes, so only the clothes and hair are the menu's to set.
+/// </summary>
 internal static class DressPreviewBuilder
 {
     public static readonly Vector2 Position = new(30f, 320f);
@@ -19,6 +23,7 @@ internal static class DressPreviewBuilder
         var panel = Widgets.Image(parent, "DressPreview", UiKit.Load(resources, UiKit.Panel));
         panel.Transform.Place(Vector2.Zero, Position, Size);
         panel.RaycastTarget = false;
+        Layer(panel.GameObject, "BodyImage").Sprite = UiKit.Load(resources, AvatarPanelBuilder.HeroBody);
         return new Views(panel.GameObject, Layer(panel.GameObject, "ClothesImage"), Layer(panel.GameObject, "HairImage"));
     }
 

@@ -39,8 +39,9 @@ internal static class MenuParts
         button.Transform.Place(Vector2.Zero, position, size);
         var caption = button.GameObject.Find("Text")!.GetComponent<Label>()!;
         caption.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(size.X - 24f, 56f));
-        caption.FontSize = 32f;
+        caption.FontSize = 30f;
         caption.MinFontSize = 22f;
+        caption.Wrap = false;
         caption.Color = UiKit.Ink;
         LocalizedText.Attach(caption, Table, key);
         var picture = Widgets.Image(button.GameObject, "Icon", UiKit.Load(resources, icon));
