@@ -39,7 +39,7 @@ internal static class EpisodeListBuilder
         caption.Transform.Fill(new Thickness(130f, 0f, 30f, 0f));
         caption.Alignment = TextAlign.Left;
         caption.Color = UiKit.Ink;
-        Main.LocalizedText.Attach(caption, MenuParts.Table, episode == 0 ? "Intro" : "Episode");
+        MenuParts.Localize(caption, episode == 0 ? "Intro" : "Episode");
         if (episode > 0)
         {
             var numberLabel = Widgets.Label(button.GameObject, "EpisodeNumber", number, 52f, UiKit.Ink, TextAlign.Right, "Bold");

@@ -17,7 +17,12 @@ internal static class MenuParts
     public static Label Text(GameObject parent, string name, string key, float fontSize, Color? color = null,
         TextAlign alignment = TextAlign.Centre, string font = "Regular")
     {
-        var label = Widgets.Label(parent, name, "", fontSize, color ?? UiKit.Ink, alignment, font);
+        return Localize(Widgets.Label(parent, name, "", fontSize, color ?? UiKit.Ink, alignment, font), key);
+    }
+
+    /// <summary>Makes <paramref name="label"/> show <paramref name="key"/> of the menu's table from now on.</summary>
+    public static Label Localize(Label label, string key)
+    {
         LocalizedText.Attach(label, Table, key);
         return label;
     }
@@ -28,7 +33,7 @@ internal static class MenuParts
     {
         var caption = picture == UiKit.ButtonSecondary || picture == UiKit.ListRow ? UiKit.Ink : UiKit.Cream;
         var button = Widgets.Button(parent, name, "", UiKit.Load(resources, picture), fontSize: fontSize, textColor: caption);
-        LocalizedText.Attach(button.GameObject.Find("Text")!.GetComponent<Label>()!, Table, key);
+        Localize(button.GameObject.Find("Text")!.GetComponent<Label>()!, key);
         return button;
     }
 
@@ -43,7 +48,7 @@ internal static class MenuParts
         caption.MinFontSize = 22f;
         caption.Wrap = false;
         caption.Color = UiKit.Ink;
-        LocalizedText.Attach(caption, Table, key);
+        Localize(caption, key);
         var picture = Widgets.Image(button.GameObject, "Icon", UiKit.Load(resources, icon));
         picture.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(104f, 104f));
         picture.PreserveAspect = true;

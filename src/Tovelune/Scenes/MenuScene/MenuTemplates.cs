@@ -17,8 +17,8 @@ internal static class MenuTemplates
         var panel = DialogParts.Panel(resources, root, 1300f);
         var dialog = root.AddComponent<PresentDialog>();
         Art(resources, panel, UiKit.PresentArt);
-        Caption(DialogParts.Text(panel, "PresentTitle", 60f, 110f, 64f, "Bold"), "PresentTitle");
-        Caption(DialogParts.Text(panel, "PresentText", 770f, 200f, 46f), "PresentText");
+        MenuParts.Localize(DialogParts.Text(panel, "PresentTitle", 60f, 110f, 64f, "Bold"), "PresentTitle");
+        MenuParts.Localize(DialogParts.Text(panel, "PresentText", 770f, 200f, 46f), "PresentText");
         dialog.TakeButton = MenuParts.Button(resources, panel, "PresentTakeButton", "PresentTake", UiKit.ButtonSecondary);
         dialog.TakeButton.Transform.Place(new Vector2(0.5f, 1f), new Vector2(-210f, -60f), new Vector2(360f, 140f));
         dialog.AdsButton = MenuParts.Button(resources, panel, "PresentAdsButton", "PresentAds", fontSize: 40f);
@@ -32,8 +32,8 @@ internal static class MenuTemplates
         var panel = DialogParts.Panel(resources, root, 1300f);
         var award = root.AddComponent<InterstitialAward>();
         Art(resources, panel, UiKit.AwardArt);
-        Caption(DialogParts.Text(panel, "AwardTitle", 60f, 110f, 64f, "Bold"), "AwardTitle");
-        Caption(DialogParts.Text(panel, "AwardText", 770f, 200f, 46f), "AwardText");
+        MenuParts.Localize(DialogParts.Text(panel, "AwardTitle", 60f, 110f, 64f, "Bold"), "AwardTitle");
+        MenuParts.Localize(DialogParts.Text(panel, "AwardText", 770f, 200f, 46f), "AwardText");
         award.TakeButton = MenuParts.Button(resources, panel, "AwardTakeButton", "AwardTake");
         award.TakeButton.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(460f, 140f));
         return root;
@@ -66,6 +66,4 @@ internal static class MenuTemplates
         art.PreserveAspect = true;
         art.RaycastTarget = false;
     }
-
-    private static void Caption(Label label, string key) => Main.LocalizedText.Attach(label, MenuParts.Table, key);
 }

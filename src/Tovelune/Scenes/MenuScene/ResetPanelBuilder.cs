@@ -12,8 +12,8 @@ internal static class ResetPanelBuilder
     {
         var root = DialogParts.Backdrop("ResetAlert");
         var panel = DialogParts.Panel(resources, root, 760f);
-        LocalizedText(DialogParts.Text(panel, "ResetTitle", 70f, 120f, 60f, "Bold"), "ResetTitle");
-        LocalizedText(DialogParts.Text(panel, "ResetText", 200f, 330f, 44f), "ResetText");
+        MenuParts.Localize(DialogParts.Text(panel, "ResetTitle", 70f, 120f, 60f, "Bold"), "ResetTitle");
+        MenuParts.Localize(DialogParts.Text(panel, "ResetText", 200f, 330f, 44f), "ResetText");
         var agree = MenuParts.Button(resources, panel, "ResetAgreeButton", "ResetAgree");
         agree.Transform.Place(new(0.5f, 1f), new(-210f, -60f), new(360f, 140f));
         agree.OnClick.AddListener(menu.OnAgreeResetButtonClick);
@@ -24,6 +24,4 @@ internal static class ResetPanelBuilder
         root.SetParent(parent);
         return root;
     }
-
-    private static void LocalizedText(Engine.UI.Label label, string key) => Main.LocalizedText.Attach(label, MenuParts.Table, key);
 }

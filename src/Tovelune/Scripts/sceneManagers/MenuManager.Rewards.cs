@@ -1,4 +1,6 @@
+using System.Collections;
 using Tovelune.Analytics;
+using Tovelune.Dialogs;
 using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.Platform;
@@ -95,7 +97,7 @@ public sealed partial class MenuManager
         }
     }
 
-    private System.Collections.IEnumerator ShowAdsTextWhenReady()
+    private IEnumerator ShowAdsTextWhenReady()
     {
         yield return _localization.Initialization;
         if (!_isAdsTimerActive)
@@ -238,7 +240,7 @@ public sealed partial class MenuManager
         {
             _notificationsManager.CreateNotification(Constants.GameTitle, PresentReminderText, 24);
         }
-        PresentDialogTemplate.Instantiate(MainContent).GetComponent<Dialogs.PresentDialog>()!.Init(this);
+        PresentDialogTemplate.Instantiate(MainContent).GetComponent<PresentDialog>()!.Init(this);
     }
 
     private void InterstitialAwardNoAds()
