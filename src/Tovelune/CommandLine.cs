@@ -21,6 +21,7 @@ public sealed record CommandLine
           --after SECONDS       ... this many seconds after start (default 1)
           --quit-after SECONDS  close the game after this many seconds
           --benchmark           print start-up and frame figures as one JSON line, then quit
+          --dev                 show the developer's test controls in the menu
           --help                show this help
         """;
 
@@ -53,6 +54,9 @@ public sealed record CommandLine
 
     public bool Benchmark { get; init; }
 
+    /// <summary>The menu shows the developer's test controls (money, full reset, sympathy).</summary>
+    public bool DeveloperMode { get; init; }
+
     public bool Help { get; init; }
 
     public string? Error { get; init; }
@@ -69,6 +73,7 @@ public sealed record CommandLine
                 "--help" or "-h" => result with { Help = true },
                 "--fullscreen" => result with { Fullscreen = true },
                 "--benchmark" => result with { Benchmark = true },
+                "--dev" => result with { DeveloperMode = true },
                 "--data-dir" => Next() is { } folder ? result with { DataFolder = folder } : Fail(result, "--data-dir needs a folder."),
                 "--scene" => Next() is { } scene ? result with { Scene = scene } : Fail(result, "--scene needs a scene name."),
                 "--story" => Next() is { } node ? result with { StoryNode = node } : Fail(result, "--story needs a node name, such as Episode_3."),

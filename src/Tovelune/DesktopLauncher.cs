@@ -68,7 +68,7 @@ internal static class DesktopLauncher
             var host = new GameHost(services);
             // The writer's start has no start-up scene to read the string tables behind; it needs them at once.
             DesktopPlatform.Compose(host, commandLine.StoryStart is null ? TableLoading.InBackground : TableLoading.AtOnce);
-            GameSetup.Boot(host, commandLine.Scene, commandLine.StoryStart, commandLine.StoriesFolder);
+            GameSetup.Boot(host, commandLine.Scene, commandLine.StoryStart, commandLine.StoriesFolder, commandLine.DeveloperMode);
             return host;
         });
     }

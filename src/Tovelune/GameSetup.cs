@@ -3,6 +3,7 @@ using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Scenes.EngineShowcase;
 using Tovelune.Scenes.MainScene2;
+using Tovelune.Scenes.MenuScene;
 using Tovelune.Scenes.SplashScene;
 using Tovelune.Story;
 
@@ -20,9 +21,16 @@ public static class GameSetup
     /// <param name="firstScene">The scene to open instead of the first scene.</param>
     /// <param name="story">A node of the stories to open the story scene at, instead of any first scene.</param>
     /// <param name="storiesFolder">A folder of stories to play in place of the assets' own.</param>
-    public static void Boot(GameHost host, string? firstScene = null, StoryStart? story = null, string? storiesFolder = null)
+    /// <param name="developerMode">The menu shows the developer's test controls.</param>
+    public static void Boot(GameHost host, string? firstScene = null, StoryStart? story = null, string? storiesFolder = null,
+        bool developerMode = false)
     {
+        if (developerMode)
+        {
+            DeveloperMode.TurnOn(host);
+        }
         host.Scenes.Register(SplashSceneBuilder.Name, SplashSceneBuilder.Build);
+        host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
         host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         if (storiesFolder is not null)

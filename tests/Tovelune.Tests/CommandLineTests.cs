@@ -13,6 +13,18 @@ public sealed class CommandLineTests
         Assert.Equal(("a.png", 2.5f, 4f, true), (parsed.ScreenshotFile, parsed.ScreenshotAfterSeconds, parsed.QuitAfterSeconds, parsed.Benchmark));
     }
 
+    [Theory]
+    [InlineData(new[] { "--dev" }, true)]
+    [InlineData(new[] { "--scene", "MenuScene" }, false)]
+    public void The_developer_flag_turns_on_the_test_controls(string[] args, bool developerMode)
+    {
+        var parsed = CommandLine.Parse(args);
+
+        Assert.Null(parsed.Error);
+        Assert.Equal(developerMode, parsed.DeveloperMode);
+        Assert.Contains("--dev", CommandLine.Usage, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void No_flags_give_the_defaults()
     {

@@ -29,6 +29,22 @@ internal static class UiKit
     public const string StoreFeather1 = "UI/store_feather_1";
     public const string StoreFeather5 = "UI/store_feather_5";
     public const string AdCard = "UI/ad_card";
+    public const string MenuBackground = "UI/menu_background";
+    public const string MenuButtonMain = "UI/menu_button_main";
+    public const string EpisodeOpen = "UI/episode_open";
+    public const string EpisodeLocked = "UI/episode_locked";
+    public const string Play = "UI/icon_play";
+    public const string Wardrobe = "UI/icon_wardrobe";
+    public const string Gallery = "UI/icon_gallery";
+    public const string Achievements = "UI/icon_achievements";
+    public const string Bonus = "UI/icon_bonus";
+    public const string Store = "UI/icon_store";
+    public const string Progress = "UI/icon_progress";
+    public const string Reset = "UI/icon_reset";
+    public const string MoreGames = "UI/icon_more_games";
+    public const string PresentArt = "UI/present_art";
+    public const string AwardArt = "UI/award_art";
+    public const string Spinner = "UI/spinner";
 
     /// <summary>Dark text on the light panels.</summary>
     public static readonly Color Ink = new(0.2f, 0.14f, 0.26f);

@@ -51,6 +51,7 @@ public sealed class AssetCoverageTests : IDisposable
 
     [Theory]
     [InlineData(SceneNames.Splash)]
+    [InlineData(SceneNames.Menu)]
     [InlineData(EngineShowcaseScene.Name)]
     public void A_scene_loads_without_a_missing_picture_or_sound(string scene)
     {

@@ -88,17 +88,17 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void Pressing_start_counts_the_start_and_asks_for_the_menu_without_saving()
+    public void Pressing_start_counts_the_start_and_opens_the_menu_which_saves_nothing_for_a_returning_player()
     {
         using var start = StartUpGame.Boot(StartUpGame.Returning);
         start.WaitForStartButton();
 
         start.Game.Click("StartButton");
+        start.Game.RunFrames(1);
 
         Assert.Equal(3, start.Record.StartCounter);
         Assert.Null(start.Saved);
-        Assert.Contains(start.Game.LogLines.Lines, line => line.Contains("Scene \"MenuScene\" is not registered", StringComparison.Ordinal));
-        Assert.Equal("SplashScene", start.Game.Host.Scenes.ActiveSceneName);
+        Assert.Equal("MenuScene", start.Game.Host.Scenes.ActiveSceneName);
     }
 
     [Fact]
@@ -114,8 +114,8 @@ public sealed class FirstStartTests
                 first.Game.Click("NameAcceptButton");
                 first.WaitForStartButton();
                 first.Game.Click("StartButton");
-                // The menu's first save, which this scene leaves to the menu.
-                DTObject.GetInstance().SaveGame();
+                // The player quits in the menu: its first start is what records the count.
+                first.Game.RunUntil(() => first.Saved?.StartCounter == 2, what: "the menu's save of the first start");
             }
 
             using var second = StartUpGame.Boot(dataFolder: folder);

@@ -59,4 +59,6 @@ public static class Constants
     public static string AndroidQeskStore => GameSettings.Instance.AndroidQeskStore;
 
     public static string IosQeskStore => GameSettings.Instance.IosQeskStore;
+
+    public static string SupportUrl => GameSettings.Instance.SupportUrl;
 }

@@ -39,6 +39,9 @@ public sealed class DTObject
     /// <summary>1 once the rating dialog was offered in this run.</summary>
     public int RateUsTmp { get; set; }
 
+    /// <summary>1 once the cross-promotion dialog was offered in this run.</summary>
+    public int CrossAdsTmp { get; set; }
+
     /// <summary>The bonus chapter to play; 0 means a main-story episode.</summary>
     public int SpecialEpisode { get; set; }
 
