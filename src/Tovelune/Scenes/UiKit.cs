@@ -23,6 +23,17 @@ internal static class UiKit
     public const string Plus = "UI/button_plus";
     public const string Menu = "UI/icon_menu";
     public const string Settings = "UI/icon_settings";
+    public const string Close = "UI/icon_close";
+    public const string ToggleOn = "UI/toggle_on";
+    public const string ToggleOff = "UI/toggle_off";
+    public const string StarOn = "UI/star_on";
+    public const string StarOff = "UI/star_off";
+    public const string SympathyBarBack = "UI/sympathy_bar_back";
+    public const string SympathyBarFill = "UI/sympathy_bar_fill";
+    public const string PortraitYan = "UI/portrait_yan";
+    public const string PortraitJulius = "UI/portrait_julius";
+    public const string PortraitHenry = "UI/portrait_henry";
+    public const string Spinner = "UI/spinner";
 
     /// <summary>Dark text on the light panels.</summary>
     public static readonly Color Ink = new(0.2f, 0.14f, 0.26f);

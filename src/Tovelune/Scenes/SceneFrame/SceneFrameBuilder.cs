@@ -1,6 +1,7 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Main;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Ui;
 
 namespace Tovelune.Scenes.SceneFrame;
@@ -18,7 +19,7 @@ public sealed record SceneFrameOptions
     /// <summary>The store dialog; without one the plus button only logs.</summary>
     public Template? StoreDialog { get; init; }
 
-    /// <summary>The settings dialog; without one the settings button only logs.</summary>
+    /// <summary>The settings dialog; the game's own when none is given.</summary>
     public Template? SettingsDialog { get; init; }
 
     /// <summary>The string table of the scene's <see cref="StringsArray"/>.</summary>
@@ -56,7 +57,7 @@ public static class SceneFrameBuilder
         frame.MainContent = mainContent;
         frame.StringsArrayObj = controller;
         frame.StoreDialogTemplate = options.StoreDialog;
-        frame.SettingsDialogTemplate = options.SettingsDialog;
+        frame.SettingsDialogTemplate = options.SettingsDialog ?? SettingsDialogTemplate.Create(resources);
         frame.ExitAlertTemplate = AlertTemplates.ExitAlert(resources);
         frame.SimpleAlertTemplate = AlertTemplates.SimpleAlert(resources);
         frame.GameOverAlertTemplate = AlertTemplates.GameOverAlert(resources);
