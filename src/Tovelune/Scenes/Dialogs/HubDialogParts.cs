@@ -5,7 +5,6 @@ using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
-using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.Dialogs;
 

@@ -4,7 +4,6 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
-using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.Dialogs;
 

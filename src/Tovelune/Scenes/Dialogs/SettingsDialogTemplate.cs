@@ -2,7 +2,6 @@ using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
 using Tovelune.Main;
-using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.Dialogs;
 

@@ -3,7 +3,6 @@ using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
-using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.Dialogs;
 
