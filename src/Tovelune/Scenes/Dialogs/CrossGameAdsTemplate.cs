@@ -14,7 +14,7 @@ public static class CrossGameAdsTemplate
     public static Template Create(ResourceStore resources) => new("CrossGameAds", () =>
     {
         var root = DialogParts.Backdrop("CrossGameAds");
-        var panel = DialogParts.Panel(resources, root, 1640f);
+        var panel = DialogParts.Panel(resources, root, 1480f);
         var dialog = root.AddComponent<CrossGameAds>();
         HubDialogParts.Text(panel, "CrossAdsTitle", Table, "Title", 50f, 110f, 56f, "Bold");
         var picture = Widgets.Image(panel, "GameImage", null);

@@ -17,6 +17,9 @@ internal static class HubDialogParts
     /// <summary>The smallest size a caption or a text shrinks to.</summary>
     public const float MinTextSize = 30f;
 
+    /// <summary>How far the dialog frame's border reaches into the panel.</summary>
+    private const float FrameBorder = 26f;
+
     /// <summary>A centred text across the panel, <paramref name="top"/> units below its upper edge.</summary>
     public static Label Text(GameObject panel, string name, string table, string key, float top, float height, float fontSize,
         string font = "Regular")
@@ -89,7 +92,8 @@ internal static class HubDialogParts
     public static GameObject BusyCover(ResourceStore resources, GameObject panel, string name)
     {
         var cover = Widgets.Image(panel, name, null, new Color(1f, 1f, 1f, 0.7f));
-        cover.Transform.Fill();
+        // Inside the frame's rounded border, which a square cover would poke out of.
+        cover.Transform.Fill(new Thickness(FrameBorder));
         var spinner = Widgets.Image(cover.GameObject, "Spinner", UiKit.Load(resources, UiKit.Spinner));
         spinner.Transform.PlaceCentred(Vector2.Zero, new Vector2(200f, 200f));
         spinner.RaycastTarget = false;
