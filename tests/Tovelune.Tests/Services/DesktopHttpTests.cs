@@ -1,5 +1,7 @@
+using Tovelune.Platform;
 using Tovelune.Platform.Http;
 using Tovelune.Tests.Dialogs;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Services;
 
@@ -46,5 +48,28 @@ public sealed class DesktopHttpTests
         Assert.Equal(succeeds, result.Succeeded);
         Assert.Equal(succeeds ? null : $"Response status code does not indicate success: {status}", result.Error?.Split(" (")[0]);
         Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public async Task The_client_the_game_composes_never_sends_plain_http_not_even_to_loopback()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.Start();
+
+        var result = await PlatformServices.Of(game.Host).Http.PostFormAsync(server.Url, [new("feedback", "hi")]);
+
+        Assert.Contains("only HTTPS addresses are allowed", result.Error, StringComparison.Ordinal);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public async Task A_server_that_does_not_answer_in_time_is_a_failure_with_the_clients_time_out_text()
+    {
+        using var server = new LoopbackServer(answerAtOnce: false);
+        using var http = new DesktopHttp(allowLoopbackHttp: true, timeout: TimeSpan.FromMilliseconds(200));
+
+        var result = await http.PostFormAsync(server.Url, [new("feedback", "hi")]);
+
+        Assert.Contains("HttpClient.Timeout", result.Error, StringComparison.Ordinal);
     }
 }

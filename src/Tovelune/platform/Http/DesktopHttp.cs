@@ -1,14 +1,15 @@
 namespace Tovelune.Platform.Http;
 
 /// <summary>
-/// Requests through one <see cref="HttpClient"/> with a time-out. Only HTTPS addresses are sent to; plain HTTP to a
-/// loopback address only when <paramref name="allowLoopbackHttp"/> is set (a test's own server), never in the game.
+/// Requests through one <see cref="HttpClient"/> with a time-out (<see cref="DefaultTimeout"/> unless a test gives
+/// another). Only HTTPS addresses are sent to; plain HTTP to a loopback address only when
+/// <paramref name="allowLoopbackHttp"/> is set (a test's own server), never in the game.
 /// </summary>
-public sealed class DesktopHttp(bool allowLoopbackHttp = false) : IHttpService, IDisposable
+public sealed class DesktopHttp(bool allowLoopbackHttp = false, TimeSpan? timeout = null) : IHttpService, IDisposable
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
 
-    private readonly HttpClient _client = new() { Timeout = Timeout };
+    private readonly HttpClient _client = new() { Timeout = timeout ?? DefaultTimeout };
 
     public async Task<HttpResult> PostFormAsync(string url, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancellation = default)
     {
