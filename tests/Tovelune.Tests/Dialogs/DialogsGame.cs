@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting.Headless;
-using Tovelune.Engine.Input;
 using Tovelune.Engine.UI;
 using Tovelune.Entities;
 using Tovelune.Main;
@@ -108,8 +107,6 @@ internal sealed class DialogsGame : IDisposable
             Thread.Yield();
         }
     }
-
-    public void PressEnter() => Game.PressKey(Key.Enter);
 
     public void Dispose()
     {

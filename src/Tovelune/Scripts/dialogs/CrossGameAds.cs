@@ -15,7 +15,7 @@ public sealed class CrossGameAds : Component
     /// <summary>The record's mark of a player who asked not to see the offer again.</summary>
     public const int OffMark = 4;
 
-    public static readonly string[] Pictures = ["Ads/qesk_1", "Ads/qesk_2"];
+    public static readonly IReadOnlyList<string> Pictures = ["Ads/qesk_1", "Ads/qesk_2"];
 
     private DTObject _dtObject = null!;
     private bool _isOnOff;
@@ -42,7 +42,7 @@ public sealed class CrossGameAds : Component
     {
         _dtObject = DTObject.GetInstance();
         OffToggle.OnValueChanged.AddListener(ShowChanged);
-        GameImage.Sprite = Host.Resources.LoadSprite(Pictures[Random.Shared.Next(0, Pictures.Length)]);
+        GameImage.Sprite = Host.Resources.LoadSprite(Pictures[Random.Shared.Next(0, Pictures.Count)]);
     }
 
     public void OnCloseButton()
