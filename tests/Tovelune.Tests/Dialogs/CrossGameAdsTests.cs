@@ -60,12 +60,13 @@ public sealed class CrossGameAdsTests
     }
 
     [Fact]
-    public void The_picture_is_one_of_the_other_games()
+    public void The_picture_is_one_of_the_other_games_and_each_is_in_the_assets()
     {
         using var game = new DialogsGame();
 
         game.Open<CrossGameAds>(CrossGameAdsTemplate.Create(game.Game.Host.Resources));
 
         Assert.Contains(game.Game.SpritePathOf("GameImage"), CrossGameAds.Pictures);
+        Assert.DoesNotContain(CrossGameAds.Pictures, picture => game.Game.Host.Resources.LoadSprite(picture).IsPlaceholder);
     }
 }
