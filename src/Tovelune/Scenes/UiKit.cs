@@ -44,6 +44,15 @@ internal static class UiKit
     public const string MoreGames = "UI/icon_more_games";
     public const string PresentArt = "UI/present_art";
     public const string AwardArt = "UI/award_art";
+    public const string ToggleOn = "UI/toggle_on";
+    public const string ToggleOff = "UI/toggle_off";
+    public const string StarOn = "UI/star_on";
+    public const string StarOff = "UI/star_off";
+    public const string SympathyBarBack = "UI/sympathy_bar_back";
+    public const string SympathyBarFill = "UI/sympathy_bar_fill";
+    public const string PortraitYan = "UI/portrait_yan";
+    public const string PortraitJulius = "UI/portrait_julius";
+    public const string PortraitHenry = "UI/portrait_henry";
     public const string Spinner = "UI/spinner";
 
     /// <summary>Dark text on the light panels.</summary>

@@ -3,6 +3,7 @@ using Tovelune.Platform.Ads;
 using Tovelune.Platform.Analytics;
 using Tovelune.Platform.Device;
 using Tovelune.Platform.GamingServices;
+using Tovelune.Platform.Http;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
 using Tovelune.Platform.Settings;
@@ -26,6 +27,7 @@ public static class DesktopPlatform
             desktopNotifier ?? new NotifySendNotifier(host.Log), host.Log);
         services.GamingServices = new DesktopGamingServices(host.Log);
         services.Device = new DesktopDevice(host, GameSettings.Instance);
+        services.Http = new DesktopHttp();
         return services;
     }
 }

@@ -3,6 +3,7 @@ using Tovelune.Platform.Ads;
 using Tovelune.Platform.Analytics;
 using Tovelune.Platform.Device;
 using Tovelune.Platform.GamingServices;
+using Tovelune.Platform.Http;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
 
@@ -21,6 +22,7 @@ public sealed class PlatformServices
     private ILocalNotificationManager? _notifications;
     private IGamingServices? _gamingServices;
     private IDevice? _device;
+    private IHttpService? _http;
 
     private PlatformServices()
     {
@@ -81,6 +83,12 @@ public sealed class PlatformServices
     {
         get => _device ?? throw NotComposed(nameof(Device));
         set => _device = value;
+    }
+
+    public IHttpService Http
+    {
+        get => _http ?? throw NotComposed(nameof(Http));
+        set => _http = value;
     }
 
     private static InvalidOperationException NotComposed(string service) => new(

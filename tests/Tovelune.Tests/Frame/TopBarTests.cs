@@ -20,7 +20,7 @@ public sealed class TopBarTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_plus_and_settings_buttons_open_their_dialogs_or_only_log_without_them(bool withDialogs)
+    public void The_plus_and_settings_buttons_open_the_dialogs_given_the_plus_button_only_logs_without_one(bool withDialogs)
     {
         using var frame = new FrameGame(new SceneFrameOptions
         {
@@ -39,7 +39,9 @@ public sealed class TopBarTests
 
         Assert.Equal(withDialogs, frame.Game.IsShown("MainContent/StoreStandIn"));
         Assert.Equal(withDialogs, frame.Game.IsShown("MainContent/SettingsStandIn"));
-        Assert.Equal(withDialogs ? 0 : 2, frame.Game.LogLines.Lines.Count(line => line.Contains("dialog yet; nothing opens", StringComparison.Ordinal)));
+        // Without a settings dialog of its own, a screen has the game's.
+        Assert.Equal(!withDialogs, frame.Game.IsShown("MainContent/SettingsDialog"));
+        Assert.Equal(withDialogs ? 0 : 1, frame.Game.LogLines.Lines.Count(line => line.Contains("dialog yet; nothing opens", StringComparison.Ordinal)));
         Assert.Equal(2, frame.Game.Audio.Played.Count(file => file.EndsWith("button_click.ogg", StringComparison.Ordinal)));
     }
 

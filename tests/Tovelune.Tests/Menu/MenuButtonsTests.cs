@@ -192,6 +192,7 @@ public sealed class MenuButtonsTests
         using var game = TestGame.Start(host =>
         {
             MenuGame.Returning(DTObject.GetInstance().Game);
+            MenuGame.CrossPromotionShown(DTObject.GetInstance());
             GameSetup.Boot(host, "MenuScene", developerMode: true);
         });
         game.RunFrames(1);

@@ -4,6 +4,7 @@ using Tovelune.Platform;
 using Tovelune.Platform.Analytics;
 using Tovelune.Platform.Device;
 using Tovelune.Platform.GamingServices;
+using Tovelune.Platform.Http;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
 using Tovelune.Platform.Settings;
@@ -25,6 +26,7 @@ public class PlatformServicesTests
             Path.Combine(host.DataFolder, "reminders.json"), host.Clock, new NotifySendNotifier(host.Log), host.Log), services => services.Notifications),
         ["GamingServices"] = ((services, host) => services.GamingServices = new DesktopGamingServices(host.Log), services => services.GamingServices),
         ["Device"] = ((services, host) => services.Device = new DesktopDevice(host, new GameSettings()), services => services.Device),
+        ["Http"] = ((services, _) => services.Http = new DesktopHttp(), services => services.Http),
     };
 
     public static TheoryData<string> ServiceNames => new(Services.Keys);

@@ -1,6 +1,6 @@
 using Tovelune.Dialogs;
 using Tovelune.Platform;
-using Tovelune.Scenes.SceneFrame;
+using Tovelune.Scenes.Dialogs;
 
 namespace Tovelune.Tests.StartUp;
 

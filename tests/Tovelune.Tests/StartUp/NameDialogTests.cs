@@ -1,7 +1,7 @@
 using Tovelune.Engine.Input;
 using Tovelune.Entities;
 using Tovelune.Main;
-using Tovelune.Scenes.SceneFrame;
+using Tovelune.Scenes.Dialogs;
 
 namespace Tovelune.Tests.StartUp;
 

@@ -76,7 +76,7 @@ public sealed class AdCardTests
         ads.Game.ClickAt(row);
         ads.Game.ClickAt(corner);
         Assert.Equal(0, ads.BelowTaps);
-        Assert.Empty(ads.Game.Host.Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<Dialogs.SimpleAlert>()));
+        Assert.Empty(ads.Game.Host.Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<global::Tovelune.Dialogs.SimpleAlert>()));
         var texts = ads.Game.Graphics.LastFrame.Where(command => command.Kind == DrawKind.Text).Select(command => command.Text!).ToList();
         Assert.True(texts.LastIndexOf("Feathers 5") < texts.IndexOf("Sponsored"), $"drawn in this order: {string.Join(" | ", texts)}");
     }

@@ -5,6 +5,7 @@ using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Story;
 
 namespace Tovelune.Scenes.MainScene2;

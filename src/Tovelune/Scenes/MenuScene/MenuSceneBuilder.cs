@@ -3,6 +3,7 @@ using Tovelune.Engine.Scenes;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.MenuScene;
@@ -43,18 +44,15 @@ public static class MenuSceneBuilder
         manager.MainContent = frame.MainContent;
         manager.PresentDialogTemplate = MenuTemplates.PresentDialog(resources);
         manager.ProgressBarTemplate = MenuTemplates.ProgressBar(resources);
-        manager.RateUsDialog = DialogStandIn("RateUsDialog");
+        manager.RateUsDialog = RateUsDialogTemplate.Create(resources);
         manager.ClothesImageView = dress.Clothes;
         manager.HairImageView = dress.Hair;
         manager.AdsTimerTextView = buttons.AdsTimerText;
         manager.ResetAlert = ResetPanelBuilder.Build(resources, resetLayer, manager);
-        manager.ProgressDialogTemplate = DialogStandIn("SympathyDialog");
+        manager.ProgressDialogTemplate = SympathyDialogTemplate.Create(resources);
         manager.VersionNumberView = buttons.VersionNumber;
         manager.ProgressAdsTemplate = MenuTemplates.ProgressAds(resources);
         manager.InterstitialAwardTemplate = MenuTemplates.InterstitialAward(resources);
-        manager.CrossGameAdsTemplate = DialogStandIn("CrossGameAds");
+        manager.CrossGameAdsTemplate = CrossGameAdsTemplate.Create(resources);
     }
-
-    /// <summary>An empty dialog of the given root name; replaced at merge by the dialogs' templates.</summary>
-    private static Template DialogStandIn(string name) => new(name, () => new GameObject(name));
 }

@@ -3,6 +3,7 @@ using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Scenes.SceneFrame;
 using Tovelune.Ui;
 

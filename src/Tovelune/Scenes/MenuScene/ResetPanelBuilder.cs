@@ -1,7 +1,8 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
-using Tovelune.Scenes.SceneFrame;
 using Tovelune.SceneManagers;
+using Tovelune.Scenes.Dialogs;
+using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.MenuScene;
 

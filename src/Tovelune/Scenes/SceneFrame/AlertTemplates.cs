@@ -2,6 +2,7 @@ using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
 using Tovelune.Main;
+using Tovelune.Scenes.Dialogs;
 
 namespace Tovelune.Scenes.SceneFrame;
 

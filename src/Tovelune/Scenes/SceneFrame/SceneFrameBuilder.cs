@@ -16,10 +16,10 @@ public sealed record SceneFrameOptions
 
     public bool SettingsButton { get; init; }
 
-    /// <summary>The store dialog; unset, the game's store.</summary>
+    /// <summary>The store dialog; the game's own when none is given.</summary>
     public Template? StoreDialog { get; init; }
 
-    /// <summary>The settings dialog; without one the settings button only logs.</summary>
+    /// <summary>The settings dialog; the game's own when none is given.</summary>
     public Template? SettingsDialog { get; init; }
 
     /// <summary>The string table of the scene's <see cref="StringsArray"/>.</summary>
@@ -57,7 +57,7 @@ public static class SceneFrameBuilder
         frame.MainContent = mainContent;
         frame.StringsArrayObj = controller;
         frame.StoreDialogTemplate = options.StoreDialog ?? StoreDialogTemplate.Create(resources);
-        frame.SettingsDialogTemplate = options.SettingsDialog;
+        frame.SettingsDialogTemplate = options.SettingsDialog ?? SettingsDialogTemplate.Create(resources);
         frame.ExitAlertTemplate = AlertTemplates.ExitAlert(resources);
         frame.SimpleAlertTemplate = AlertTemplates.SimpleAlert(resources);
         frame.GameOverAlertTemplate = AlertTemplates.GameOverAlert(resources);

@@ -5,6 +5,7 @@ using Tovelune.Engine.UI;
 using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
+using Tovelune.Scenes.Dialogs;
 using Tovelune.Scenes.SceneFrame;
 
 namespace Tovelune.Scenes.SplashScene;

@@ -6,7 +6,7 @@ using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 
-namespace Tovelune.Scenes.SceneFrame;
+namespace Tovelune.Scenes.Dialogs;
 
 /// <summary>The language dialog and its rows; the start-up scene and the settings dialog open it.</summary>
 public static class LanguageDialogTemplate

@@ -4,7 +4,7 @@ using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
 
-namespace Tovelune.Scenes;
+namespace Tovelune.Scenes.Dialogs;
 
 /// <summary>The pieces every dialog and alert is made of: a dimmed screen, a panel on it, a title, texts and buttons.</summary>
 internal static class DialogParts

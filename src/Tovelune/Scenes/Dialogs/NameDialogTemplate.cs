@@ -6,7 +6,7 @@ using Tovelune.Engine.UI;
 using Tovelune.Entities;
 using Tovelune.Main;
 
-namespace Tovelune.Scenes.SceneFrame;
+namespace Tovelune.Scenes.Dialogs;
 
 /// <summary>
 /// The player-name dialog; its field's placeholder is a name in the selected language. The field holds no more than a
