@@ -23,7 +23,7 @@ internal static class MenuBench
 
     // Canvas places: the start-up scene's start button, the menu's play button, the band under the top bar (the
     // start-up art there gives way to the menu's bar) and a band the story's title card covers in its dark backdrop.
-    private static readonly Vector2 StartButton = new(540f, 1620f);
+    private static readonly Vector2 StartButton = new(540f, 1530f);
     private static readonly Vector2 PlayButton = new(540f, 1276f);
     private static readonly (Vector2 From, Vector2 To) TopBand = (new Vector2(0f, 0f), new Vector2(1080f, 170f));
     private static readonly (Vector2 From, Vector2 To) TitleBand = (new Vector2(0f, 250f), new Vector2(1080f, 550f));

@@ -23,7 +23,7 @@ internal static class DressPreviewBuilder
         var panel = Widgets.Image(parent, "DressPreview", UiKit.Load(resources, UiKit.Panel));
         panel.Transform.Place(Vector2.Zero, Position, Size);
         panel.RaycastTarget = false;
-        Layer(panel.GameObject, "BodyImage").Sprite = UiKit.Load(resources, AvatarPanelBuilder.HeroBody);
+        Layer(panel.GameObject, "BodyImage").Sprite = resources.LoadTrimmedSprite(AvatarPanelBuilder.HeroBody);
         return new Views(panel.GameObject, Layer(panel.GameObject, "ClothesImage"), Layer(panel.GameObject, "HairImage"));
     }
 
