@@ -6,7 +6,8 @@ namespace Tovelune.Engine.UI;
 /// <summary>
 /// Draws text in the object's rectangle: font, size (canvas units), colour, alignment, and wrapping to the width. With
 /// <see cref="MinFontSize"/> set, text that does not fit the rectangle at <see cref="FontSize"/> is drawn at the
-/// largest size down to that floor at which it fits; at the floor it is drawn whole even if it still overflows.
+/// largest size down to that floor at which it fits — with every word whole if any size allows it, so a long word
+/// shrinks before it is cut in two; at the floor it is drawn whole even if it still overflows.
 /// </summary>
 public sealed class Label : Graphic, ILayoutElement
 {
@@ -60,7 +61,7 @@ public sealed class Label : Graphic, ILayoutElement
         var key = (_text, Font, FontSize, width, Wrap, LineSpacing, fonts.Version);
         if (_measured != key)
         {
-            _preferredHeight = LinesAt(fonts, width, FontSize).Count * fonts.LineHeight(Font, FontSize) * LineSpacing;
+            _preferredHeight = LinesAt(fonts, width, FontSize, out _).Count * fonts.LineHeight(Font, FontSize) * LineSpacing;
             _measured = key;
         }
         return _preferredHeight;
@@ -112,8 +113,8 @@ public sealed class Label : Graphic, ILayoutElement
             return _lines;
         }
         _drawnSize = FontSize;
-        _lines = LinesAt(fonts, width, FontSize);
-        if (MinFontSize is { } floor && floor < FontSize && !Fits(fonts, _lines, FontSize, width, height))
+        _lines = LinesAt(fonts, width, FontSize, out var brokeWord);
+        if (MinFontSize is { } floor && floor < FontSize && (brokeWord || !Fits(fonts, _lines, FontSize, width, height)))
         {
             (_drawnSize, _lines) = Shrink(fonts, width, height, floor);
         }
@@ -121,17 +122,34 @@ public sealed class Label : Graphic, ILayoutElement
         return _lines;
     }
 
-    /// <summary>The largest size from the floor up that fits, to a tenth of a unit; the floor when none does.</summary>
-    private (float Size, List<string> Lines) Shrink(IFontMetrics fonts, float width, float height, float floor)
+    /// <summary>
+    /// The largest size from the floor up, to a tenth of a unit, at which the text fits with every word whole; failing
+    /// that, the largest at which it fits with a word cut; the floor when none does.
+    /// </summary>
+    private (float Size, List<string> Lines) Shrink(IFontMetrics fonts, float width, float height, float floor) =>
+        Largest(fonts, width, height, floor, wholeWords: true)
+        ?? Largest(fonts, width, height, floor, wholeWords: false)
+        ?? (floor, LinesAt(fonts, width, floor, out _));
+
+    private (float Size, List<string> Lines)? Largest(IFontMetrics fonts, float width, float height, float floor, bool wholeWords)
     {
-        var best = (Size: floor, Lines: LinesAt(fonts, width, floor));
+        bool Good(float size, out List<string> lines)
+        {
+            lines = LinesAt(fonts, width, size, out var brokeWord);
+            return Fits(fonts, lines, size, width, height) && !(wholeWords && brokeWord);
+        }
+
+        if (!Good(floor, out var atFloor))
+        {
+            return null;
+        }
+        var best = (Size: floor, Lines: atFloor);
         var low = floor;
         var high = FontSize;
         while (high - low > 0.1f)
         {
             var middle = (low + high) / 2f;
-            var lines = LinesAt(fonts, width, middle);
-            if (Fits(fonts, lines, middle, width, height))
+            if (Good(middle, out var lines))
             {
                 best = (middle, lines);
                 low = middle;
@@ -160,6 +178,9 @@ public sealed class Label : Graphic, ILayoutElement
         return true;
     }
 
-    private List<string> LinesAt(IFontMetrics fonts, float width, float size) =>
-        Wrap ? TextLayout.Wrap(_text, width, fonts, Font, size) : [.. _text.Split('\n')];
+    private List<string> LinesAt(IFontMetrics fonts, float width, float size, out bool brokeWord)
+    {
+        brokeWord = false;
+        return Wrap ? TextLayout.Wrap(_text, width, fonts, Font, size, out brokeWord) : [.. _text.Split('\n')];
+    }
 }

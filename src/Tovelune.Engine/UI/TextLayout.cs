@@ -8,18 +8,25 @@ namespace Tovelune.Engine.UI;
 /// </summary>
 public static class TextLayout
 {
-    public static List<string> Wrap(string text, float maxWidth, IFontMetrics fonts, string font, float size)
+    public static List<string> Wrap(string text, float maxWidth, IFontMetrics fonts, string font, float size) =>
+        Wrap(text, maxWidth, fonts, font, size, out _);
+
+    /// <summary>As <see cref="Wrap(string, float, IFontMetrics, string, float)"/>, and says in <paramref name="brokeWord"/> whether a word too wide for a line had to be cut where no break is allowed.</summary>
+    public static List<string> Wrap(string text, float maxWidth, IFontMetrics fonts, string font, float size, out bool brokeWord)
     {
         var lines = new List<string>();
+        brokeWord = false;
         foreach (var paragraph in text.Split('\n'))
         {
-            WrapParagraph(paragraph.TrimEnd('\r'), maxWidth, fonts, font, size, lines);
+            brokeWord |= WrapParagraph(paragraph.TrimEnd('\r'), maxWidth, fonts, font, size, lines);
         }
         return lines;
     }
 
-    private static void WrapParagraph(string paragraph, float maxWidth, IFontMetrics fonts, string font, float size, List<string> lines)
+    /// <returns>Whether a word had to be cut.</returns>
+    private static bool WrapParagraph(string paragraph, float maxWidth, IFontMetrics fonts, string font, float size, List<string> lines)
     {
+        var brokeWord = false;
         var lineStart = 0;
         var lastBreak = -1;
         var i = 0;
@@ -35,6 +42,7 @@ public static class TextLayout
             if (width > maxWidth && i > lineStart && !char.IsWhiteSpace(paragraph[i]))
             {
                 var cut = lastBreak > lineStart ? lastBreak : i;
+                brokeWord |= cut == i && !IsBreakBefore(paragraph, i);
                 lines.Add(paragraph[lineStart..cut].TrimEnd());
                 lineStart = SkipSpaces(paragraph, cut);
                 lastBreak = -1;
@@ -44,6 +52,7 @@ public static class TextLayout
             i = next;
         }
         lines.Add(paragraph[lineStart..].TrimEnd());
+        return brokeWord;
     }
 
     /// <summary>Whether a line may start at <paramref name="index"/>.</summary>

@@ -13,6 +13,10 @@ public sealed class LabelShrinkTests
     [InlineData("Tap anywhere to continue the story", true, 320f, 100f, 35.4f, 35.6f, "Tap anywhere to|continue the story")]
     [InlineData("Ruzudez Eziver", false, 200f, 100f, 28.4f, 28.6f, "Ruzudez Eziver")]
     [InlineData("今日はいい天気ですね", true, 200f, 60f, 23.9f, 24.1f, "今日はいい天気で|すね")]
+    // One word too wide for the line: cut in two it would fit the height, but it shrinks and stays whole; words that
+    // wrap whole keep the full size.
+    [InlineData("БЕЗКОШТОВНО", true, 200f, 100f, 36.2f, 36.4f, "БЕЗКОШТОВНО")]
+    [InlineData("Get free gems", true, 200f, 100f, 39.9f, 40.1f, "Get free|gems")]
     public void Text_that_does_not_fit_is_drawn_at_the_largest_size_that_fits(string text, bool wrap, float width, float height,
         float low, float high, string lines)
     {
@@ -33,6 +37,17 @@ public sealed class LabelShrinkTests
 
         Assert.Equal(20f, label.DrawnFontSize);
         Assert.Equal(text, string.Join(" ", drawn.Select(command => command.Text)));
+    }
+
+    [Fact]
+    public void A_word_too_long_even_at_the_floor_is_cut_at_the_largest_size_that_fits()
+    {
+        var label = Draw("Unbreakablewordhere", wrap: true, 100f, 100f, minFontSize: 20f, out var drawn);
+
+        Assert.InRange(label.DrawnFontSize, 20f, 40f);
+        Assert.True(label.Lines.Count > 1);
+        Assert.Equal("Unbreakablewordhere", string.Concat(drawn.Select(command => command.Text)));
+        Assert.True(label.Lines.Count * label.DrawnFontSize * 1.25f <= 100.01f);
     }
 
     [Fact]

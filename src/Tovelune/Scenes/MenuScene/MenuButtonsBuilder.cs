@@ -71,6 +71,7 @@ internal static class MenuButtonsBuilder
         var label = button.GameObject.Find("Text")!.GetComponent<Label>()!;
         label.GameObject.Name = "AdsTimerText";
         label.Transform.Fill(new Thickness(100f, 0f, 20f, 0f));
+        label.MinFontSize = 26f;
         return label;
     }
 }

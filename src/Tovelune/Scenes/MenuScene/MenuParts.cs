@@ -43,7 +43,7 @@ internal static class MenuParts
         var button = Widgets.Button(parent, name, "", UiKit.Load(resources, UiKit.ListRow));
         button.Transform.Place(Vector2.Zero, position, size);
         var caption = button.GameObject.Find("Text")!.GetComponent<Label>()!;
-        caption.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(size.X - 24f, 56f));
+        caption.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(size.X - 44f, 56f));
         caption.FontSize = 30f;
         caption.MinFontSize = 22f;
         caption.Wrap = false;
