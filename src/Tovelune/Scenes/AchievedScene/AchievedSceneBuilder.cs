@@ -23,7 +23,7 @@ public static class AchievedSceneBuilder
         SceneFrameBuilder.Build(scene, controller);
         var manager = controller.AddComponent<AchievedManager>();
 
-        manager.ListViewContent = PerkListBuilder.Build(controller);
+        manager.ListViewContent = PerkListBuilder.Build(resources, controller);
         manager.PerkTemplate = PerkTemplate.Create(resources);
         manager.PerkSprites = new Sprite?[PerkRules.Count + 1];
         manager.PerkTitles = new string[PerkRules.Count + 1];
