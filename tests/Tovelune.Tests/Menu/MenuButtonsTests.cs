@@ -29,6 +29,22 @@ public sealed class MenuButtonsTests
     }
 
     [Fact]
+    public void Leaving_the_menu_releases_its_pictures_and_keeps_those_the_next_scene_already_shows()
+    {
+        using var menu = new MenuGame(MenuGame.Returning, MenuGame.CrossPromotionShown);
+        var background = menu.Game.Host.Resources.LoadSprite("UI/menu_background").Texture;
+        Assert.NotEqual(0, background.NativeId);
+
+        menu.Game.Click("PlayButton");
+        menu.Game.RunFrames(2);
+
+        var shown = menu.Game.Find(MenuGame.StoryStandIn).GetComponent<Engine.UI.Image>()!.Sprite!.Texture;
+        Assert.Equal(MenuManager.StoryScene, menu.ActiveScene);
+        Assert.Equal(0, background.NativeId);
+        Assert.Equal(menu.StoryStandInUpload, shown.NativeId);
+    }
+
+    [Fact]
     public void With_every_episode_played_the_play_button_shows_the_all_episodes_alert_and_the_menu_stays()
     {
         using var menu = new MenuGame(game =>

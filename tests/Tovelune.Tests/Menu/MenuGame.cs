@@ -1,5 +1,6 @@
 using Tovelune.Dialogs;
 using Tovelune.Engine.Hosting.Headless;
+using Tovelune.Engine.UI;
 using Tovelune.Entities;
 using Tovelune.Main;
 using Tovelune.SceneManagers;
@@ -10,11 +11,14 @@ namespace Tovelune.Tests.Menu;
 
 /// <summary>
 /// The menu run headlessly with a set clock (UTC), a device and an ad service the test drives, and analytics that
-/// record the thread of each event. The story and the other screens are stand-in scenes, so that leaving can be seen.
+/// record the thread of each event. The story is a stand-in scene with one picture, so that leaving can be seen.
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
     public const string StoryStandIn = "StoryStandIn";
+
+    /// <summary>The one picture the story's stand-in shows.</summary>
+    public const string StoryStandInPicture = "UI/title_card";
 
     /// <summary>The test's own thread, the game's main thread.</summary>
     public readonly int MainThread = Environment.CurrentManagedThreadId;
@@ -25,7 +29,12 @@ internal sealed class MenuGame : IDisposable
         Game = TestGame.Start(host =>
         {
             host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
-            host.Scenes.Register(MenuManager.StoryScene, scene => scene.AddRoot(StoryStandIn));
+            host.Scenes.Register(MenuManager.StoryScene, scene =>
+            {
+                var picture = host.Resources.LoadSprite(StoryStandInPicture);
+                StoryStandInUpload = picture.Texture.NativeId;
+                scene.AddRoot(StoryStandIn).AddComponent<Image>().Sprite = picture;
+            });
             var dtObject = DTObject.GetInstance();
             shape?.Invoke(dtObject.Game);
             dtObject.AdsManager = withAds ? Ads : null;
@@ -40,6 +49,9 @@ internal sealed class MenuGame : IDisposable
     }
 
     public HeadlessGame Game { get; }
+
+    /// <summary>The device copy the story's stand-in had when its scene was built; a copy made later is a reload.</summary>
+    public int StoryStandInUpload { get; private set; }
 
     public FakeAdsManager Ads { get; } = new();
 

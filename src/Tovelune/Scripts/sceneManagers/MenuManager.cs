@@ -132,7 +132,7 @@ public sealed partial class MenuManager : Component, IMenuRewards
     {
         _destroyed = true;
         _localization.SelectedLanguageChanged -= OnLanguageChanged;
-        Host.Resources.UnloadUnused();
+        PicturesOfLeftScene.ReleaseWhenTheNextSceneStands(Host);
         if (_manager is { } manager)
         {
             manager.OnRewardedAdFailedToLoad -= RewardLoadFailed;

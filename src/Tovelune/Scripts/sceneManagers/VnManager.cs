@@ -170,7 +170,7 @@ public sealed partial class VnManager : Component, IDialogueView
     protected override void OnDestroy()
     {
         ResetLook();
-        Host.Resources.UnloadUnused();
+        PicturesOfLeftScene.ReleaseWhenTheNextSceneStands(Host);
         SoundManager.Instance.StopSoundLib();
     }
 
