@@ -32,7 +32,6 @@ internal sealed class FrameGame : IDisposable
         {
             host.Scenes.Register(SceneName, scene => Build(scene, options));
             host.Scenes.Register(OtherSceneName, scene => Build(scene, options));
-            host.Scenes.Register(SceneNames.Special, scene => scene.AddRoot("SpecialStandIn"));
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host, SceneName);
         });

@@ -31,7 +31,6 @@ internal sealed class StoryGame : IDisposable
         Game = TestGame.Start(host =>
         {
             StoryLibrary.Use(host, stories ?? FixtureStories);
-            host.Scenes.Register(SceneNames.Special, scene => scene.AddRoot(SpecialStandIn));
             var dtObject = DTObject.GetInstance();
             // The story is reached from the menu, so the player is past the first start (whose count the menu saves).
             dtObject.Game.StartCounter = 2;
