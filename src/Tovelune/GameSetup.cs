@@ -5,6 +5,7 @@ using Tovelune.Scenes.AchievedScene;
 using Tovelune.Scenes.EngineShowcase;
 using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.MenuScene;
+using Tovelune.Scenes.SpecialScene;
 using Tovelune.Scenes.SplashScene;
 using Tovelune.Story;
 
@@ -33,6 +34,7 @@ public static class GameSetup
         host.Scenes.Register(SplashSceneBuilder.Name, SplashSceneBuilder.Build);
         host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
         host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
+        host.Scenes.Register(SpecialSceneBuilder.Name, SpecialSceneBuilder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(AchievedSceneBuilder.Name, AchievedSceneBuilder.Build);
         if (storiesFolder is not null)

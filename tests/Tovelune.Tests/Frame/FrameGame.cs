@@ -13,8 +13,8 @@ using Tovelune.Ui;
 namespace Tovelune.Tests.Frame;
 
 /// <summary>
-/// A screen scene with nothing but its frame, run headlessly; the bonus chapters are a stand-in scene (the menu is the real one) so
-/// that leaving can be seen. The texts are the frame's English string table.
+/// A screen scene with nothing but its frame, run headlessly beside the game's real screens, so that leaving can be
+/// seen. The texts are the frame's English string table.
 /// </summary>
 internal sealed class FrameGame : IDisposable
 {
@@ -32,7 +32,6 @@ internal sealed class FrameGame : IDisposable
         {
             host.Scenes.Register(SceneName, scene => Build(scene, options));
             host.Scenes.Register(OtherSceneName, scene => Build(scene, options));
-            host.Scenes.Register(SceneNames.Special, scene => scene.AddRoot("SpecialStandIn"));
             shape?.Invoke(DTObject.GetInstance().Game);
             GameSetup.Boot(host, SceneName);
         });

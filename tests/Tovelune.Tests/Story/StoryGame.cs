@@ -12,13 +12,11 @@ namespace Tovelune.Tests.Story;
 
 /// <summary>
 /// The story scene run headlessly on the test stories (tests/Tovelune.Tests/Fixtures/Stories), with a record shaped
-/// by the test; the bonus chapters are a stand-in scene (the menu is the real one) so that leaving can be seen. Steps read like a
+/// by the test; the bonus chapters and the menu are the real screens, so that leaving can be seen. Steps read like a
 /// player's: wait for the story, tap the stage, press a key, tap a control by name.
 /// </summary>
 internal sealed class StoryGame : IDisposable
 {
-    public const string SpecialStandIn = "SpecialStandIn";
-
     /// <summary>A point of the stage above the dialogue panel, away from every control.</summary>
     public static readonly Vector2 StagePoint = new(540f, 800f);
 
@@ -31,7 +29,6 @@ internal sealed class StoryGame : IDisposable
         Game = TestGame.Start(host =>
         {
             StoryLibrary.Use(host, stories ?? FixtureStories);
-            host.Scenes.Register(SceneNames.Special, scene => scene.AddRoot(SpecialStandIn));
             var dtObject = DTObject.GetInstance();
             // The story is reached from the menu, so the player is past the first start (whose count the menu saves).
             dtObject.Game.StartCounter = 2;
