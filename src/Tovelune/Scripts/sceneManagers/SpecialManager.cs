@@ -122,7 +122,7 @@ public sealed class SpecialManager : Component
     protected override void OnDestroy()
     {
         _localization.SelectedLanguageChanged -= RefreshRowTexts;
-        Host.Resources.UnloadUnused();
+        PicturesOfLeftScene.ReleaseWhenTheNextSceneStands(Host);
     }
 
     /// <summary>Plays chapter <paramref name="id"/> of the storyline if the player owns it; a chapter not owned takes no tap.</summary>
