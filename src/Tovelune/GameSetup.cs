@@ -5,6 +5,7 @@ using Tovelune.Scenes.EngineShowcase;
 using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.MenuScene;
 using Tovelune.Scenes.SplashScene;
+using Tovelune.Scenes.WardrobeScene;
 using Tovelune.Story;
 
 namespace Tovelune;
@@ -32,6 +33,7 @@ public static class GameSetup
         host.Scenes.Register(SplashSceneBuilder.Name, SplashSceneBuilder.Build);
         host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
         host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
+        host.Scenes.Register(WardrobeSceneBuilder.Name, WardrobeSceneBuilder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         if (storiesFolder is not null)
         {
