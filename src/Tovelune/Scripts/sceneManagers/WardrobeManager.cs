@@ -82,7 +82,7 @@ public sealed class WardrobeManager : Component
         FillList(DressSprites, _dtObject.Game.PlayerClothes, _dtObject.Game.ClothesPrice);
     }
 
-    protected override void OnDestroy() => Host.Resources.UnloadUnused();
+    protected override void OnDestroy() => LeftScenePictures.ReleaseOnceGone(Host);
 
     /// <summary>Shows the clothes (true) or the hair styles (false), rebuilt from the saved tables.</summary>
     public void SwitchList(bool isClothes)
