@@ -47,6 +47,8 @@ internal static class DressListBuilder
     private static Image Tab(ResourceStore resources, GameObject parent, string name, string key, float side, Action onClick)
     {
         var button = WardrobeParts.Button(resources, parent, name, key);
+        // Dark ink stays readable on the faded tab as well as on the selected one.
+        button.GameObject.GetComponentInChildren<Label>()!.Color = UiKit.Ink;
         button.Transform.Place(new Vector2(0.5f, 0f), new Vector2(side * 262f, Top), new Vector2(500f, TabHeight));
         button.OnClick.AddListener(onClick);
         return button.GetComponent<Image>()!;
