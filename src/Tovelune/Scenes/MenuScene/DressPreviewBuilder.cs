@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Resources;
+using Tovelune.Scenes.Preview;
 
 namespace Tovelune.Scenes.MenuScene;
 

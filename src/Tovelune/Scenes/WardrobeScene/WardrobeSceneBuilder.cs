@@ -4,6 +4,7 @@ using Tovelune.Engine.Core;
 using Tovelune.Engine.Scenes;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
+using Tovelune.Scenes.Preview;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.SceneFrame;
 

@@ -5,7 +5,7 @@ using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Scenes.MainScene2;
 
-namespace Tovelune.Scenes;
+namespace Tovelune.Scenes.Preview;
 
 /// <summary>
 /// A preview of the player character, on a soft panel or standing in the screen's own picture: her body, her clothes
