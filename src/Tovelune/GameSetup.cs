@@ -7,6 +7,7 @@ using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.MenuScene;
 using Tovelune.Scenes.SpecialScene;
 using Tovelune.Scenes.SplashScene;
+using Tovelune.Scenes.WardrobeScene;
 using Tovelune.Story;
 
 namespace Tovelune;
@@ -35,6 +36,7 @@ public static class GameSetup
         host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
         host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
         host.Scenes.Register(SpecialSceneBuilder.Name, SpecialSceneBuilder.Build);
+        host.Scenes.Register(WardrobeSceneBuilder.Name, WardrobeSceneBuilder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(AchievedSceneBuilder.Name, AchievedSceneBuilder.Build);
         if (storiesFolder is not null)

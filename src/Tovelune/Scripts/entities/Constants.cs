@@ -48,6 +48,12 @@ public static class Constants
     /// <summary>The full price list of the clothes, one entry longer than a new record's; the wardrobe fills shorter saved lists from it.</summary>
     public static ReadOnlySpan<int> ClothesPrice => [0, 45, 30, 25, 0, 0, 5, 0, 5, 5, 5, 0, 15, 5];
 
+    /// <summary>
+    /// The full price list of the hair styles, one entry per style of the catalogue; the wardrobe fills a shorter saved
+    /// list from it as it does the clothes, so that a style missing from a save is sold at its price, never given away.
+    /// </summary>
+    public static ReadOnlySpan<int> HairsPrice => [0, 0, 10, 12, 10, 8, 0, 12, 15];
+
     public static string AndroidStoreUrl => GameSettings.Instance.AndroidStoreUrl;
 
     public static string AndroidStoreUrlShare => GameSettings.Instance.AndroidStoreUrlShare;

@@ -254,8 +254,8 @@ public sealed partial class MenuManager : Component, IMenuRewards
     {
         var game = _dtObject.Game;
         var resources = _dtObject.GameResources;
-        ClothesImageView.Sprite = Host.Resources.LoadTrimmedSprite(resources.Clothes[game.PlayerClothes]);
-        HairImageView.Sprite = Host.Resources.LoadTrimmedSprite(resources.Hair[game.PlayerHair]);
+        ClothesImageView.Sprite = DressPictures.Clothes(Host.Resources, resources, game.PlayerClothes);
+        HairImageView.Sprite = DressPictures.Hair(Host.Resources, resources, game.PlayerHair);
     }
 
     /// <summary>
