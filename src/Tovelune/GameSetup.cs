@@ -2,6 +2,7 @@ using Tovelune.Engine.Hosting;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Scenes.GalleryScene;
 using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.MenuScene;
 using Tovelune.Scenes.SplashScene;
@@ -33,6 +34,7 @@ public static class GameSetup
         host.Scenes.Register(MenuSceneBuilder.Name, MenuSceneBuilder.Build);
         host.Scenes.Register(MainScene2Builder.Name, MainScene2Builder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
+        host.Scenes.Register(GallerySceneBuilder.Name, GallerySceneBuilder.Build);
         if (storiesFolder is not null)
         {
             StoryLibrary.Use(host, storiesFolder);

@@ -20,7 +20,8 @@ public sealed class TapEffect : Component
 
     public Vector2 Scale => new(_x, _y);
 
-    protected override void Start()
+    // Made in the frame of the press and drawn in it, so it is set up at once rather than at the next frame's start.
+    protected override void Awake()
     {
         BulbEffectImage.Transform.LocalScale = Scale;
         Invoke(RemoveEffect, LifeSeconds);
