@@ -31,7 +31,8 @@ internal sealed class GalleryGame : IDisposable
         {
             host.Scenes.Register(GallerySceneBuilder.Name, GallerySceneBuilder.Build);
             shape?.Invoke(DTObject.GetInstance().Game);
-            Sheet = new ObservedShareSheet(new DesktopShareSheet(host.MainThread, host.Log, () => PicturesFolder, Opener.Start));
+            Posts = new SignallingContext(host.MainThread);
+            Sheet = new ObservedShareSheet(new DesktopShareSheet(Posts, host.Log, () => PicturesFolder, Opener.Start));
             PlatformServices.Of(host).Share = Sheet;
             host.Scenes.Load(GallerySceneBuilder.Name);
         });
@@ -48,6 +49,9 @@ internal sealed class GalleryGame : IDisposable
     public RecordingOpener Opener { get; } = new();
 
     public ObservedShareSheet Sheet { get; private set; } = null!;
+
+    /// <summary>The main thread as the share sheet posts its results to it.</summary>
+    public SignallingContext Posts { get; private set; } = null!;
 
     public GameRes Res => DTObject.GetInstance().GameResources;
 
@@ -88,7 +92,12 @@ internal sealed class GalleryGame : IDisposable
         Game.RunUntil(() => Sheet.Requests.Count > asked, what: "the share request");
     }
 
-    public void WaitForResult(int count = 1) => Game.RunUntil(() => Sheet.Results.Count >= count, what: $"share result {count}");
+    /// <summary>Waits for the sheet's work off the main thread to post its result, then runs the frame that delivers it.</summary>
+    public void WaitForResult(int count = 1)
+    {
+        Posts.WaitForPosts(count);
+        Game.RunUntil(() => Sheet.Results.Count >= count, what: $"share result {count}");
+    }
 
     public static Vector2 CentreOf(HeadlessGame game, string name) => game.Find(name).Transform.WorldBounds().Center;
 
@@ -98,6 +107,33 @@ internal sealed class GalleryGame : IDisposable
     {
         Game.Dispose();
         Directory.Delete(_scratch, recursive: true);
+    }
+}
+
+/// <summary>Passes work posted to the main thread on, counting the posts so that a test can wait for them.</summary>
+internal sealed class SignallingContext(SynchronizationContext inner) : SynchronizationContext
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly SemaphoreSlim _posted = new(0);
+    private int _waitedFor;
+
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        inner.Post(callback, state);
+        _posted.Release();
+    }
+
+    /// <summary>Blocks until <paramref name="count"/> posts in all have come.</summary>
+    /// <exception cref="TimeoutException">They did not come within a minute.</exception>
+    public void WaitForPosts(int count)
+    {
+        for (; _waitedFor < count; _waitedFor++)
+        {
+            if (!_posted.Wait(Patience))
+            {
+                throw new TimeoutException($"Post {_waitedFor + 1} did not come within {Patience.TotalSeconds} s.");
+            }
+        }
     }
 }
 

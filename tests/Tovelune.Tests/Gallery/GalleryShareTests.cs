@@ -142,12 +142,13 @@ public class GalleryShareTests
         using var gallery = new GalleryGame();
         var results = new List<(bool Shared, int Thread)>();
         var image = new Tovelune.Engine.Rendering.PixelImage(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
-        var context = gallery.Game.Host.MainThread;
+        var context = gallery.Posts;
         var good = new DesktopShareSheet(context, gallery.Game.Host.Log, () => gallery.PicturesFolder, gallery.Opener.Start);
         var refused = new DesktopShareSheet(context, gallery.Game.Host.Log, () => throw new IOException("no pictures folder"), gallery.Opener.Start);
 
         good.Share(new ShareRequest(image, "small.png", "s", "t", "u"), result => results.Add((result.Shared, Environment.CurrentManagedThreadId)));
         refused.Share(new ShareRequest(image, "small.png", "s", "t", "u"), result => results.Add((result.Shared, Environment.CurrentManagedThreadId)));
+        context.WaitForPosts(2);
         gallery.Game.RunUntil(() => results.Count == 2, what: "both results");
         gallery.Game.RunFrames(2);
 
