@@ -16,8 +16,8 @@ internal static class TapEffectsBuilder
     public const string EffectName = "TapEffect";
     public const string TapBulb = "UI/tap_bulb";
 
-    /// <summary>The effect's size at full scale, in canvas units.</summary>
-    public static readonly Vector2 BulbSize = new(160f, 160f);
+    /// <summary>The effect's size at full scale, in canvas units: its bright core is a quarter of it, about a fingertip at half scale.</summary>
+    public static readonly Vector2 BulbSize = new(320f, 320f);
 
     public static TapEffectManager Build(ResourceStore resources, GameObject parent)
     {

@@ -20,8 +20,12 @@ public static class PicturesFolder
             var system = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
             return system.Length > 0 ? system : Path.Combine(home, "Pictures");
         }
-        return AskUserDir() is { } named ? named : Path.Combine(home, "Pictures");
+        // The command answers with the home folder itself when the desktop names no pictures folder.
+        return AskUserDir() is { } named && !SameFolder(named, home) ? named : Path.Combine(home, "Pictures");
     }
+
+    private static bool SameFolder(string a, string b) =>
+        string.Equals(Path.TrimEndingDirectorySeparator(a), Path.TrimEndingDirectorySeparator(b), StringComparison.Ordinal);
 
     /// <summary>The folder the desktop's user directories name for pictures; null when there is no such command or answer.</summary>
     private static string? AskUserDir()
