@@ -59,9 +59,10 @@ public sealed class GalleryManager : Component
     /// <summary>The resource path of the picture last opened in the full view.</summary>
     public string ResImagePath => _resImagePath;
 
+    protected override void Awake() => _dtObject = DTObject.GetInstance();
+
     protected override void Start()
     {
-        _dtObject = DTObject.GetInstance();
         var game = _dtObject.Game;
         _dreamsScenesData = game.DreamsScArr;
         _imScenesData = game.ImScArr;
