@@ -3,6 +3,7 @@ using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Scenes.AchievedScene;
 using Tovelune.Scenes.EngineShowcase;
+using Tovelune.Scenes.GalleryScene;
 using Tovelune.Scenes.MainScene2;
 using Tovelune.Scenes.MenuScene;
 using Tovelune.Scenes.SpecialScene;
@@ -39,6 +40,7 @@ public static class GameSetup
         host.Scenes.Register(WardrobeSceneBuilder.Name, WardrobeSceneBuilder.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(AchievedSceneBuilder.Name, AchievedSceneBuilder.Build);
+        host.Scenes.Register(GallerySceneBuilder.Name, GallerySceneBuilder.Build);
         if (storiesFolder is not null)
         {
             StoryLibrary.Use(host, storiesFolder);

@@ -12,7 +12,7 @@ namespace Tovelune.Engine.Raylib.Rendering;
 /// Draws the engine's frames in the window: the canvas fitted uniformly with black bars, drawn at the window's own
 /// resolution so text stays sharp. Make it after the window exists; every call comes from the main thread.
 /// </summary>
-public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 {
     // A picture drawn at less than half its size gets mipmaps (once, when first drawn so), or bilinear filtering would
     // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
@@ -114,10 +114,18 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         _fonts.BeginFrame();
         PrepareText(frame);
         _target.Begin(_windowWidth, _windowHeight);
-        _drawnCanvas = PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
-        _clips.Reset(_drawnCanvas);
-        Scissor(_drawnCanvas);
-        DrawRectangle(_drawnCanvas.X, _drawnCanvas.Y, _drawnCanvas.Width, _drawnCanvas.Height, ToRaylib(frame.Background));
+        _drawnCanvas = DrawCommands(frame);
+        _target.End();
+        _target.Present();
+    }
+
+    /// <summary>Draws the frame's commands, fitted by <see cref="_fit"/>, into the target begun; returns the canvas's pixels there.</summary>
+    private PixelRect DrawCommands(DrawList frame)
+    {
+        var drawnCanvas = PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
+        _clips.Reset(drawnCanvas);
+        Scissor(drawnCanvas);
+        DrawRectangle(drawnCanvas.X, drawnCanvas.Y, drawnCanvas.Width, drawnCanvas.Height, ToRaylib(frame.Background));
         var commands = frame.Commands;
         for (var i = 0; i < commands.Count; i++)
         {
@@ -138,8 +146,7 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
                     break;
             }
         }
-        _target.End();
-        _target.Present();
+        return drawnCanvas;
     }
 
     /// <summary>Shows the last drawn frame again, for a window whose contents were lost (uncovered, restored).</summary>

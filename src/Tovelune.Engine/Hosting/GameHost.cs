@@ -23,6 +23,7 @@ public sealed class GameHost
 
     private readonly FrameBuilder _frameBuilder = new();
     private readonly DrawContext _drawContext;
+    private readonly Texture _white;
     private DrawList _frame = new();
     private DrawList _previousFrame = new();
 
@@ -36,8 +37,8 @@ public sealed class GameHost
         Scenes = new SceneManager(this);
         Resources = new ResourceStore(services.Graphics, services.Audio, services.Log, services.AssetsFolder, () => Scenes.Roots);
         Ui = new UiSystem(() => _frameBuilder.HitRegions, ReportError);
-        var white = Resources.CreateTexture("(white)", new PixelImage(1, 1, [255, 255, 255, 255]));
-        _drawContext = new DrawContext(_frame, Resources, services.Graphics.Fonts, white);
+        _white = Resources.CreateTexture("(white)", new PixelImage(1, 1, [255, 255, 255, 255]));
+        _drawContext = new DrawContext(_frame, Resources, services.Graphics.Fonts, _white);
         _current = this;
     }
 
@@ -117,6 +118,20 @@ public sealed class GameHost
         _frameBuilder.Build(Scenes.Roots, _drawContext);
         FrameChanged = !_frame.SameAs(_previousFrame);
         return _frame;
+    }
+
+    /// <summary>
+    /// The scenes as they stand now, drawn off-screen at the canvas's full size whatever the window's. It has a draw
+    /// list and taps of its own, so the frame on show and what the next frame's taps reach are left as they were.
+    /// </summary>
+    public PixelImage CaptureCanvas()
+    {
+        MakeCurrent();
+        var builder = new FrameBuilder();
+        var list = new DrawList();
+        builder.Layout(Scenes.Roots);
+        builder.Build(Scenes.Roots, new DrawContext(list, Resources, Services.Graphics.Fonts, _white));
+        return Services.Graphics.RenderCanvas(list);
     }
 
     /// <summary>After the frame was drawn: routines waiting for the end of the frame, then the frame's destroys.</summary>

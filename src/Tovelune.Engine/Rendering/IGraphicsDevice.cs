@@ -41,4 +41,10 @@ public interface IGraphicsDevice
 
     /// <summary>The pixels of the frame last rendered, at the canvas's drawn size in window pixels (no letterbox bars).</summary>
     PixelImage CaptureFrame();
+
+    /// <summary>
+    /// Draws a frame off-screen at the canvas's full size (<see cref="CanvasFit.Width"/> by <see cref="CanvasFit.Height"/>,
+    /// whatever the window's) and returns its pixels; what the window shows is not touched.
+    /// </summary>
+    PixelImage RenderCanvas(DrawList frame);
 }

@@ -7,6 +7,7 @@ using Tovelune.Platform.Http;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
 using Tovelune.Platform.Settings;
+using Tovelune.Platform.Share;
 
 namespace Tovelune.Platform;
 
@@ -28,6 +29,7 @@ public static class DesktopPlatform
         services.GamingServices = new DesktopGamingServices(host.Log);
         services.Device = new DesktopDevice(host, GameSettings.Instance);
         services.Http = new DesktopHttp();
+        services.Share = new DesktopShareSheet(host);
         return services;
     }
 }

@@ -6,6 +6,7 @@ using Tovelune.Platform.GamingServices;
 using Tovelune.Platform.Http;
 using Tovelune.Platform.Localization;
 using Tovelune.Platform.Notifications;
+using Tovelune.Platform.Share;
 
 namespace Tovelune.Platform;
 
@@ -23,6 +24,7 @@ public sealed class PlatformServices
     private IGamingServices? _gamingServices;
     private IDevice? _device;
     private IHttpService? _http;
+    private IShareSheet? _share;
 
     private PlatformServices()
     {
@@ -89,6 +91,12 @@ public sealed class PlatformServices
     {
         get => _http ?? throw NotComposed(nameof(Http));
         set => _http = value;
+    }
+
+    public IShareSheet Share
+    {
+        get => _share ?? throw NotComposed(nameof(Share));
+        set => _share = value;
     }
 
     private static InvalidOperationException NotComposed(string service) => new(

@@ -4,13 +4,21 @@ namespace Tovelune.Engine.Hosting.Headless;
 
 /// <summary>
 /// A graphics device with no window: textures are sized from their files and tracked by id, frames are counted, and a
-/// capture is a canvas-sized picture of the frame's background colour.
+/// capture is a canvas-sized picture painted the simple way of <see cref="HeadlessPainter"/>: every sprite a flat box
+/// of its texture's colour (see <see cref="ColourOf"/>) times its tint.
 /// </summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
 {
     private readonly Dictionary<int, string> _textures = new();
+    private readonly Dictionary<int, Color> _colours = new();
+    private readonly HeadlessPainter _painter;
     private int _nextId = 1;
     private Color _lastBackground = Color.Black;
+
+    public HeadlessGraphics()
+    {
+        _painter = new HeadlessPainter(id => _colours.GetValueOrDefault(id, Color.White));
+    }
 
     public IFontMetrics Fonts { get; } = new HeadlessFonts();
 
@@ -30,6 +38,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         }
         var id = _nextId++;
         _textures[id] = filePath;
+        _colours[id] = ColourOf(filePath);
         return new TextureInfo(id, width, height);
     }
 
@@ -40,10 +49,31 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     {
         var id = _nextId++;
         _textures[id] = $"(pixels {image.Width}x{image.Height})";
+        _colours[id] = image.GetPixel(0, 0);
         return new TextureInfo(id, image.Width, image.Height);
     }
 
-    public void ReleaseTexture(int nativeId) => _textures.Remove(nativeId);
+    public void ReleaseTexture(int nativeId)
+    {
+        _textures.Remove(nativeId);
+        _colours.Remove(nativeId);
+    }
+
+    /// <summary>
+    /// The one opaque colour a picture file is painted with in captures: made from its file name, so that pictures tell
+    /// apart in a capture without their pixels being read. A texture made from pixels is painted with its first pixel.
+    /// </summary>
+    public static Color ColourOf(string filePath)
+    {
+        var hash = 2166136261u;
+        foreach (var character in Path.GetFileNameWithoutExtension(filePath))
+        {
+            hash = (hash ^ character) * 16777619u;
+        }
+        return new Color(Channel(hash), Channel(hash >> 8), Channel(hash >> 16));
+    }
+
+    private static float Channel(uint bits) => (32 + (bits & 0xFF) * 223 / 255) / 255f;
 
     public int? LoadShader(string fragmentPath) => File.Exists(fragmentPath) ? _nextId++ : null;
 
@@ -54,18 +84,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         LastFrame = [.. frame.Commands];
     }
 
-    public PixelImage CaptureFrame()
-    {
-        const int width = (int)CanvasFit.Width;
-        const int height = (int)CanvasFit.Height;
-        var pixels = new byte[width * height * 4];
-        var rgba = new[] { ToByte(_lastBackground.R), ToByte(_lastBackground.G), ToByte(_lastBackground.B), ToByte(_lastBackground.A) };
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            rgba.CopyTo(pixels, i);
-        }
-        return new PixelImage(width, height, pixels);
-    }
+    public PixelImage CaptureFrame() => _painter.Paint(LastFrame, _lastBackground);
 
-    private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0f, 255f);
+    public PixelImage RenderCanvas(DrawList frame) => _painter.Paint(frame.Commands, frame.Background);
 }

@@ -7,6 +7,7 @@ using Tovelune.Main;
 using Tovelune.SceneManagers;
 using Tovelune.Scenes.Dialogs;
 using Tovelune.Scenes.SceneFrame;
+using Tovelune.Ui;
 
 namespace Tovelune.Scenes.SplashScene;
 
@@ -34,7 +35,10 @@ public static class SplashSceneBuilder
 
         var start = Widgets.Button(canvas, "StartButton", "", UiKit.Load(resources, UiKit.Button), fontSize: 64f, textColor: UiKit.Cream);
         start.Transform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(560f, 180f));
-        LocalizedText.Attach(start.GameObject.Find("Text")!.GetComponent<Label>()!, Table, "Start");
+        var startCaption = start.GameObject.Find("Text")!.GetComponent<Label>()!;
+        LocalizedText.Attach(startCaption, Table, "Start");
+        // The caption pulses, so that the button draws the eye when it appears.
+        start.GameObject.AddComponent<BlinkPulse>().TextView = startCaption;
 
         var mainContent = scene.AddRoot("MainContent");
         mainContent.Transform.Fill();
