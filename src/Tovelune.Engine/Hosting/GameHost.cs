@@ -91,7 +91,10 @@ public sealed class GameHost
     /// <summary>Asks the backend to close the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame's logic: input, posted work, a pending scene load, start steps, UI events, per-frame steps, routines.</summary>
+    /// <summary>
+    /// Runs one frame's logic: input, posted work, a pending scene load, a scene's preparation, start steps, UI events,
+    /// per-frame steps, routines.
+    /// </summary>
     public void Step(float deltaSeconds)
     {
         MakeCurrent();
@@ -100,6 +103,7 @@ public sealed class GameHost
         RawInput.ClearFrameEvents();
         MainThread.RunPending();
         Scenes.ProcessPendingLoad();
+        Scenes.AdvancePreparation();
         Lifecycle.RunStarts();
         Ui.ProcessInput(Input);
         Lifecycle.RunUpdates(deltaSeconds);
@@ -117,6 +121,16 @@ public sealed class GameHost
         _frameBuilder.Build(Scenes.Roots, _drawContext);
         FrameChanged = !_frame.SameAs(_previousFrame);
         return _frame;
+    }
+
+    /// <summary>Lays out objects that are not part of the frame and has the device draw them where nothing shows.</summary>
+    internal void DrawAhead(IReadOnlyList<GameObject> roots)
+    {
+        var builder = new FrameBuilder();
+        var list = new DrawList();
+        builder.Layout(roots);
+        builder.Build(roots, new DrawContext(list, Resources, Services.Graphics.Fonts, _drawContext.White));
+        Services.Graphics.DrawAhead(list);
     }
 
     /// <summary>After the frame was drawn: routines waiting for the end of the frame, then the frame's destroys.</summary>

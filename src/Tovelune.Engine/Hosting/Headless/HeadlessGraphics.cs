@@ -3,12 +3,14 @@ using Tovelune.Engine.Rendering;
 namespace Tovelune.Engine.Hosting.Headless;
 
 /// <summary>
-/// A graphics device with no window: textures are sized from their files and tracked by id, frames are counted, and a
-/// capture is a canvas-sized picture of the frame's background colour.
+/// A graphics device with no window: textures are sized from their files and tracked by id, frames are counted (and
+/// those drawn ahead kept), and a capture is a canvas-sized picture of the frame's background colour.
 /// </summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
 {
     private readonly Dictionary<int, string> _textures = new();
+    private readonly List<string> _decodedFiles = new();
+    private readonly List<IReadOnlyList<DrawCommand>> _framesDrawnAhead = new();
     private int _nextId = 1;
     private Color _lastBackground = Color.Black;
 
@@ -22,19 +24,41 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     /// <summary>The commands of the last rendered frame, copied.</summary>
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = [];
 
-    public TextureInfo? LoadTexture(string filePath)
+    /// <summary>The picture files read so far, in order, once per read (on whichever thread read them).</summary>
+    public IReadOnlyList<string> DecodedFiles
+    {
+        get
+        {
+            lock (_decodedFiles)
+            {
+                return [.. _decodedFiles];
+            }
+        }
+    }
+
+    /// <summary>The frames drawn ahead (off-screen), copied, in order.</summary>
+    public IReadOnlyList<IReadOnlyList<DrawCommand>> FramesDrawnAhead => _framesDrawnAhead;
+
+    /// <summary>Reads the size from the file's header only, so a trimmed picture keeps its whole size.</summary>
+    public DecodedPicture? DecodePicture(string filePath, bool trimmed)
     {
         if (PngHeader.TryRead(filePath) is not var (width, height))
         {
             return null;
         }
-        var id = _nextId++;
-        _textures[id] = filePath;
-        return new TextureInfo(id, width, height);
+        lock (_decodedFiles)
+        {
+            _decodedFiles.Add(filePath);
+        }
+        return new HeaderOnly(filePath, width, height);
     }
 
-    /// <summary>Reads no pixels, so the whole picture is loaded.</summary>
-    public TextureInfo? LoadTrimmedTexture(string filePath) => LoadTexture(filePath);
+    public TextureInfo UploadPicture(DecodedPicture picture)
+    {
+        var id = _nextId++;
+        _textures[id] = ((HeaderOnly)picture).FilePath;
+        return new TextureInfo(id, picture.Width, picture.Height);
+    }
 
     public TextureInfo CreateTexture(PixelImage image)
     {
@@ -54,6 +78,8 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         LastFrame = [.. frame.Commands];
     }
 
+    public void DrawAhead(DrawList frame) => _framesDrawnAhead.Add([.. frame.Commands]);
+
     public PixelImage CaptureFrame()
     {
         const int width = (int)CanvasFit.Width;
@@ -65,6 +91,15 @@ public sealed class HeadlessGraphics : IGraphicsDevice
             rgba.CopyTo(pixels, i);
         }
         return new PixelImage(width, height, pixels);
+    }
+
+    private sealed class HeaderOnly(string filePath, int width, int height) : DecodedPicture(width, height, trim: null)
+    {
+        public string FilePath { get; } = filePath;
+
+        public override void Dispose()
+        {
+        }
     }
 
     private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0f, 255f);

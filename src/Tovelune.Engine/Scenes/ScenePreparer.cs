@@ -1,0 +1,73 @@
+using Tovelune.Engine.Hosting;
+
+namespace Tovelune.Engine.Scenes;
+
+/// <summary>
+/// Does ahead, while another scene runs, what a scene's load would do for the first time: reading and decoding its
+/// pictures (on worker threads), putting them on the device (a few a frame, as they are decoded) and drawing the scene
+/// once where nothing shows. It learns the pictures by running the builder on objects that never come to life, once
+/// to see what it asks for and, when all is on the device, once more to draw them; both are then dropped. Only the
+/// pictures stay, in the resource cache, until the scene loads or nothing uses them.
+/// </summary>
+internal sealed class ScenePreparer(GameHost host)
+{
+    private ScenePreparation? _running;
+    private SceneBuilder? _builder;
+
+    public ScenePreparation Start(string name, SceneBuilder builder)
+    {
+        Abandon();
+        var preparation = new ScenePreparation(name);
+        IReadOnlyList<Resources.PictureRequest> pictures;
+        try
+        {
+            pictures = host.Resources.Gather(() => builder(new Scene(name, host)));
+        }
+        catch (Exception error)
+        {
+            host.Log.Warning($"Scene \"{name}\" could not be prepared ahead ({error.Message}); it loads as usual.");
+            preparation.End(failed: true);
+            return preparation;
+        }
+        preparation.Pictures = pictures.Select(picture => picture.Path).Distinct().ToArray();
+        host.Resources.Prefetch(pictures);
+        _running = preparation;
+        _builder = builder;
+        return preparation;
+    }
+
+    /// <summary>Once a frame: puts the pictures decoded so far on the device; when all are, draws the scene ahead.</summary>
+    public void Advance()
+    {
+        if (_running is not { } preparation || _builder is not { } builder || !host.Resources.UploadDecoded())
+        {
+            return;
+        }
+        _running = null;
+        _builder = null;
+        try
+        {
+            var scene = new Scene(preparation.SceneName, host);
+            builder(scene);
+            host.DrawAhead(scene.Roots);
+        }
+        catch (Exception error)
+        {
+            host.Log.Warning($"Scene \"{preparation.SceneName}\" could not be drawn ahead ({error.Message}); its pictures are ready.");
+        }
+        preparation.End(failed: false);
+    }
+
+    /// <summary>Stops the preparation running: a scene load overtook it, or another scene is to be prepared.</summary>
+    public void Abandon()
+    {
+        if (_running is not { } preparation)
+        {
+            return;
+        }
+        host.Resources.DropDecoded();
+        preparation.End(failed: true);
+        _running = null;
+        _builder = null;
+    }
+}
