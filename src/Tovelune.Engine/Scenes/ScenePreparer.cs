@@ -1,3 +1,4 @@
+using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting;
 
 namespace Tovelune.Engine.Scenes;
@@ -6,13 +7,15 @@ namespace Tovelune.Engine.Scenes;
 /// Does ahead, while another scene runs, what a scene's load would do for the first time: reading and decoding its
 /// pictures (on worker threads), putting them on the device (a few a frame, as they are decoded) and drawing the scene
 /// once where nothing shows. It learns the pictures by running the builder on objects that never come to life, once
-/// to see what it asks for and, when all is on the device, once more to draw them; both are then dropped. Only the
+/// to see what it asks for and, when all is on the device, once more (checked as a load checks it) to draw them; both
+/// are then dropped. Only the
 /// pictures stay, in the resource cache, until the scene loads or nothing uses them.
 /// </summary>
 internal sealed class ScenePreparer(GameHost host)
 {
     private ScenePreparation? _running;
     private SceneBuilder? _builder;
+    private bool _uploaded;
 
     public ScenePreparation Start(string name, SceneBuilder builder)
     {
@@ -33,14 +36,23 @@ internal sealed class ScenePreparer(GameHost host)
         host.Resources.Prefetch(pictures);
         _running = preparation;
         _builder = builder;
+        _uploaded = false;
         return preparation;
     }
 
-    /// <summary>Once a frame: puts the pictures decoded so far on the device; when all are, draws the scene ahead.</summary>
+    /// <summary>
+    /// Once a frame: puts the pictures decoded so far on the device; the frame after the last, draws the scene ahead
+    /// (apart, so that no one frame takes both).
+    /// </summary>
     public void Advance()
     {
-        if (_running is not { } preparation || _builder is not { } builder || !host.Resources.UploadDecoded())
+        if (_running is not { } preparation || _builder is not { } builder)
         {
+            return;
+        }
+        if (!_uploaded)
+        {
+            _uploaded = host.Resources.UploadDecoded();
             return;
         }
         _running = null;
@@ -49,6 +61,7 @@ internal sealed class ScenePreparer(GameHost host)
         {
             var scene = new Scene(preparation.SceneName, host);
             builder(scene);
+            RequiredReferences.Check(scene.Roots, $"Scene \"{preparation.SceneName}\"");
             host.DrawAhead(scene.Roots);
         }
         catch (Exception error)
