@@ -29,6 +29,7 @@ public sealed class ResourceStore
     private List<PictureRequest>? _gathered;
     private readonly Func<IEnumerable<GameObject>> _liveRoots;
     private Sprite? _placeholder;
+    private Sprite? _standIn;
 
     internal ResourceStore(IGraphicsDevice graphics, IAudioDevice audio, ILog log, string assetsFolder, Func<IEnumerable<GameObject>> liveRoots)
     {
@@ -186,7 +187,7 @@ public sealed class ResourceStore
 
     /// <summary>
     /// Runs <paramref name="build"/> and returns the pictures it asked for that are not loaded yet, loading none: while
-    /// it runs, such a picture is given the placeholder, which nothing keeps for it.
+    /// it runs, such a picture is given a stand-in with no device copy, which nothing keeps for it.
     /// </summary>
     internal IReadOnlyList<PictureRequest> Gather(Action build)
     {
@@ -262,7 +263,7 @@ public sealed class ResourceStore
         if (_gathered is { } gathered)
         {
             gathered.Add(request);
-            return Placeholder;
+            return _standIn ??= new Sprite(new Texture("(being gathered)", 1, 1, nativeId: 0, reload: null));
         }
         var sprite = LoadSpriteFile(request);
         cache[request.Path] = sprite;

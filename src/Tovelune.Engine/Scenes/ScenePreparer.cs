@@ -5,11 +5,10 @@ namespace Tovelune.Engine.Scenes;
 
 /// <summary>
 /// Does ahead, while another scene runs, what a scene's load would do for the first time: reading and decoding its
-/// pictures (on worker threads), putting them on the device (a few a frame, as they are decoded) and drawing the scene
+/// pictures (on worker threads), putting them on the device (each frame those decoded by then) and drawing the scene
 /// once where nothing shows. It learns the pictures by running the builder on objects that never come to life, once
 /// to see what it asks for and, when all is on the device, once more (checked as a load checks it) to draw them; both
-/// are then dropped. Only the
-/// pictures stay, in the resource cache, until the scene loads or nothing uses them.
+/// are then dropped. Only the pictures stay, in the resource cache, until the scene loads or nothing uses them.
 /// </summary>
 internal sealed class ScenePreparer(GameHost host)
 {
