@@ -67,7 +67,7 @@ public sealed class ScenePreparationTests : IDisposable
     private static ScenePreparation PrepareAndWait(HeadlessGame game, string scene)
     {
         var preparation = game.Host.Scenes.Prepare(scene);
-        game.RunUntil(() => preparation.IsDone, what: $"the preparation of \"{scene}\"");
+        game.RunUntil(() => preparation.IsDone, TimeSpan.FromSeconds(30), $"the preparation of \"{scene}\"");
         return preparation;
     }
 

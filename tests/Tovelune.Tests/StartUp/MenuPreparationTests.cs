@@ -16,7 +16,7 @@ public sealed class MenuPreparationTests
         });
         var game = start.Game;
         start.WaitForStartButton();
-        game.RunUntil(() => game.Graphics.FramesDrawnAhead.Count > 0, what: "the menu drawn ahead");
+        game.RunUntil(() => game.Graphics.FramesDrawnAhead.Count > 0, TimeSpan.FromSeconds(30), "the menu drawn ahead");
         var catalogue = DTObject.GetInstance().GameResources;
         string[] dress = [AvatarPanelBuilder.HeroBody, catalogue.Clothes[2], catalogue.Hair[3]];
         var readBeforeTheMenu = game.Graphics.DecodedFiles;
