@@ -23,7 +23,7 @@ public sealed partial class RaylibGraphicsDevice
             _fonts.CanvasScale = 1f;
             PrepareText(frame);
             target.Begin(width, height);
-            DrawCommands(frame);
+            DrawCanvas(frame, CanvasInWindow());
             target.End();
             return target.Read(new PixelRect(0, 0, width, height));
         }

@@ -18,6 +18,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
     // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
+    private const int DrawAheadTargetSize = 4;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly ShaderTable _shaders = new();
@@ -52,24 +53,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         _fonts.CanvasScale = _fit.Scale;
     }
 
-    public TextureInfo? LoadTexture(string filePath) => FromImageFile(filePath, image => Register(LoadTextureFromImage(*image)));
-
-    public TextureInfo? LoadTrimmedTexture(string filePath) => FromImageFile(filePath, image =>
-    {
-        var pictureWidth = image->Width;
-        var pictureHeight = image->Height;
-        var painted = GetImageAlphaBorder(*image, 0f);
-        // Nothing painted: one transparent pixel stands for the picture.
-        var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
-        ImageCrop(image, crop);
-        return Register(LoadTextureFromImage(*image)) with
-        {
-            Trim = new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight),
-        };
-    });
-
-    /// <summary>Loads a picture file into memory, hands it to <paramref name="upload"/> and frees it; null when the file is missing or unreadable.</summary>
-    private static TextureInfo? FromImageFile(string filePath, ImageUpload upload)
+    public DecodedPicture? DecodePicture(string filePath, bool trimmed)
     {
         if (!File.Exists(filePath))
         {
@@ -80,14 +64,23 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         {
             return null;
         }
-        try
+        if (!trimmed)
         {
-            return upload(&image);
+            return new DecodedImage(image, trim: null);
         }
-        finally
-        {
-            UnloadImage(image);
-        }
+        var pictureWidth = image.Width;
+        var pictureHeight = image.Height;
+        var painted = GetImageAlphaBorder(image, 0f);
+        // Nothing painted: one transparent pixel stands for the picture.
+        var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
+        ImageCrop(&image, crop);
+        return new DecodedImage(image, new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight));
+    }
+
+    public TextureInfo UploadPicture(DecodedPicture picture)
+    {
+        using var decoded = (DecodedImage)picture;
+        return Register(LoadTextureFromImage(decoded.Image)) with { Trim = decoded.Trim };
     }
 
     public TextureInfo CreateTexture(PixelImage image)
@@ -114,39 +107,24 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         _fonts.BeginFrame();
         PrepareText(frame);
         _target.Begin(_windowWidth, _windowHeight);
-        _drawnCanvas = DrawCommands(frame);
+        _drawnCanvas = CanvasInWindow();
+        DrawCanvas(frame, _drawnCanvas);
         _target.End();
         _target.Present();
     }
 
-    /// <summary>Draws the frame's commands, fitted by <see cref="_fit"/>, into the target begun; returns the canvas's pixels there.</summary>
-    private PixelRect DrawCommands(DrawList frame)
+    /// <summary>
+    /// Draws the frame into a target of a few pixels, through the same steps as <see cref="Render"/>: a picture drawn
+    /// small gets its mipmaps now, and the software renderer builds now the drawing code it builds on a first use (the
+    /// first mipmaps of a run alone take it some 90 ms). Nearly every quad falls outside the target, so little is filled.
+    /// </summary>
+    public void DrawAhead(DrawList frame)
     {
-        var drawnCanvas = PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
-        _clips.Reset(drawnCanvas);
-        Scissor(drawnCanvas);
-        DrawRectangle(drawnCanvas.X, drawnCanvas.Y, drawnCanvas.Width, drawnCanvas.Height, ToRaylib(frame.Background));
-        var commands = frame.Commands;
-        for (var i = 0; i < commands.Count; i++)
-        {
-            var command = commands[i];
-            switch (command.Kind)
-            {
-                case DrawKind.Sprite:
-                    DrawSprite(command);
-                    break;
-                case DrawKind.Text:
-                    DrawText(command);
-                    break;
-                case DrawKind.PushClip:
-                    Scissor(_clips.Push(PixelRect.FromCanvas(command.Clip, _fit)));
-                    break;
-                case DrawKind.PopClip:
-                    Scissor(_clips.Pop());
-                    break;
-            }
-        }
-        return drawnCanvas;
+        PrepareText(frame);
+        using var scratch = new FrameTarget();
+        scratch.Begin(DrawAheadTargetSize, DrawAheadTargetSize);
+        DrawCanvas(frame, CanvasInWindow());
+        scratch.End();
     }
 
     /// <summary>Shows the last drawn frame again, for a window whose contents were lost (uncovered, restored).</summary>
@@ -173,6 +151,35 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[(int)texture.Id] = texture;
         return new TextureInfo((int)texture.Id, texture.Width, texture.Height);
+    }
+
+    private PixelRect CanvasInWindow() => PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
+
+    private void DrawCanvas(DrawList frame, PixelRect canvas)
+    {
+        _clips.Reset(canvas);
+        Scissor(canvas);
+        DrawRectangle(canvas.X, canvas.Y, canvas.Width, canvas.Height, ToRaylib(frame.Background));
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite:
+                    DrawSprite(command);
+                    break;
+                case DrawKind.Text:
+                    DrawText(command);
+                    break;
+                case DrawKind.PushClip:
+                    Scissor(_clips.Push(PixelRect.FromCanvas(command.Clip, _fit)));
+                    break;
+                case DrawKind.PopClip:
+                    Scissor(_clips.Pop());
+                    break;
+            }
+        }
     }
 
     /// <summary>Rasterises and uploads every glyph the frame needs before drawing starts, so no atlas changes mid-frame.</summary>
@@ -285,5 +292,19 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 
-    private delegate TextureInfo ImageUpload(Image* image);
+    /// <summary>Pixels from raylib's image loader, freed once: by the upload or by whoever drops them.</summary>
+    private sealed class DecodedImage(Image image, PictureTrim? trim) : DecodedPicture(image.Width, image.Height, trim)
+    {
+        private int _freed;
+
+        public Image Image { get; } = image;
+
+        public override void Dispose()
+        {
+            if (Interlocked.Exchange(ref _freed, 1) == 0)
+            {
+                UnloadImage(Image);
+            }
+        }
+    }
 }

@@ -92,7 +92,10 @@ public sealed class GameHost
     /// <summary>Asks the backend to close the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame's logic: input, posted work, a pending scene load, start steps, UI events, per-frame steps, routines.</summary>
+    /// <summary>
+    /// Runs one frame's logic: input, posted work, a pending scene load, a scene's preparation, start steps, UI events,
+    /// per-frame steps, routines.
+    /// </summary>
     public void Step(float deltaSeconds)
     {
         MakeCurrent();
@@ -101,6 +104,7 @@ public sealed class GameHost
         RawInput.ClearFrameEvents();
         MainThread.RunPending();
         Scenes.ProcessPendingLoad();
+        Scenes.AdvancePreparation();
         Lifecycle.RunStarts();
         Ui.ProcessInput(Input);
         Lifecycle.RunUpdates(deltaSeconds);
@@ -127,11 +131,20 @@ public sealed class GameHost
     public PixelImage CaptureCanvas()
     {
         MakeCurrent();
+        return Services.Graphics.RenderCanvas(DrawListOf(Scenes.Roots));
+    }
+
+    /// <summary>Lays out objects that are not part of the frame and has the device draw them where nothing shows.</summary>
+    internal void DrawAhead(IReadOnlyList<GameObject> roots) => Services.Graphics.DrawAhead(DrawListOf(roots));
+
+    /// <summary>A draw list of its own for the objects, leaving the frame's list and its taps as they were.</summary>
+    private DrawList DrawListOf(IReadOnlyList<GameObject> roots)
+    {
         var builder = new FrameBuilder();
         var list = new DrawList();
-        builder.Layout(Scenes.Roots);
-        builder.Build(Scenes.Roots, new DrawContext(list, Resources, Services.Graphics.Fonts, _white));
-        return Services.Graphics.RenderCanvas(list);
+        builder.Layout(roots);
+        builder.Build(roots, new DrawContext(list, Resources, Services.Graphics.Fonts, _white));
+        return list;
     }
 
     /// <summary>After the frame was drawn: routines waiting for the end of the frame, then the frame's destroys.</summary>

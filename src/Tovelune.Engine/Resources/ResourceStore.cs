@@ -10,6 +10,7 @@ namespace Tovelune.Engine.Resources;
 /// Pictures, sounds and shaders by resource path, e.g. "Environments/scene_01" for assets/Resources/Environments/
 /// scene_01.png. Loaded once and cached. A missing or unreadable file is logged once and gives a visible placeholder
 /// sprite (or a null clip), never an exception. <see cref="UnloadUnused"/> frees the device copies nothing uses.
+/// Pictures may be decoded ahead on worker threads (<see cref="Prefetch"/>); a load then takes the decoded copy.
 /// </summary>
 public sealed class ResourceStore
 {
@@ -24,8 +25,11 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Sprite> _trimmedSprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Shader> _shaders = new(StringComparer.Ordinal);
+    private readonly Dictionary<PictureRequest, Task<DecodedPicture?>> _decoding = new();
+    private List<PictureRequest>? _gathered;
     private readonly Func<IEnumerable<GameObject>> _liveRoots;
     private Sprite? _placeholder;
+    private Sprite? _standIn;
 
     internal ResourceStore(IGraphicsDevice graphics, IAudioDevice audio, ILog log, string assetsFolder, Func<IEnumerable<GameObject>> liveRoots)
     {
@@ -54,32 +58,17 @@ public sealed class ResourceStore
     /// <summary>Whether a picture file exists for the path (without loading it).</summary>
     public bool SpriteExists(string path) => FileFor(path, ".png") is { } file && File.Exists(file);
 
-    public Sprite LoadSprite(string path)
-    {
-        if (_sprites.TryGetValue(path, out var cached))
-        {
-            return cached;
-        }
-        var sprite = LoadSpriteFile(path, trimmed: false);
-        _sprites[path] = sprite;
-        return sprite;
-    }
+    public Sprite LoadSprite(string path) => Load(new PictureRequest(path, Trimmed: false));
 
     /// <summary>
     /// A picture that is mostly transparent margin (a layer painted on a large shared canvas), kept on the device cut
     /// down to its painted part. The sprite still measures the whole picture and an image draws it at the same place
     /// with the same pixels; only the texture is smaller. Cached apart from <see cref="LoadSprite"/>.
     /// </summary>
-    public Sprite LoadTrimmedSprite(string path)
-    {
-        if (_trimmedSprites.TryGetValue(path, out var cached))
-        {
-            return cached;
-        }
-        var sprite = LoadSpriteFile(path, trimmed: true);
-        _trimmedSprites[path] = sprite;
-        return sprite;
-    }
+    public Sprite LoadTrimmedSprite(string path) => Load(new PictureRequest(path, Trimmed: true));
+
+    /// <summary>Whether pictures are still being decoded ahead.</summary>
+    public bool IsDecodingAhead => _decoding.Count > 0;
 
     /// <summary>A clip by path (".ogg" tried before ".wav"); null, logged once, when there is none.</summary>
     public AudioClip? LoadClip(string path)
@@ -196,24 +185,124 @@ public sealed class ResourceStore
         }
     }
 
-    private Sprite LoadSpriteFile(string path, bool trimmed)
+    /// <summary>
+    /// Runs <paramref name="build"/> and returns the pictures it asked for that are not loaded yet, loading none: while
+    /// it runs, such a picture is given a stand-in with no device copy, which nothing keeps for it.
+    /// </summary>
+    internal IReadOnlyList<PictureRequest> Gather(Action build)
     {
+        var gathered = new List<PictureRequest>();
+        _gathered = gathered;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            _gathered = null;
+        }
+        return gathered.Distinct().ToArray();
+    }
+
+    /// <summary>
+    /// Starts decoding pictures on worker threads; a load of one of them takes its decoded copy (waiting for it if need
+    /// be) instead of reading the file again. A missing picture is logged and given the placeholder now, as a load would.
+    /// </summary>
+    internal void Prefetch(IEnumerable<PictureRequest> requests)
+    {
+        foreach (var request in requests)
+        {
+            if (CacheFor(request).ContainsKey(request.Path) || _decoding.ContainsKey(request))
+            {
+                continue;
+            }
+            if (FileFor(request.Path, ".png") is { } file && File.Exists(file))
+            {
+                _decoding[request] = Task.Run(() => DecodeQuietly(file, request.Trimmed));
+            }
+            else
+            {
+                Load(request);
+            }
+        }
+    }
+
+    /// <summary>Puts on the device the pictures decoded ahead so far.</summary>
+    /// <returns>Whether every picture decoded ahead is on the device now.</returns>
+    internal bool UploadDecoded()
+    {
+        foreach (var (request, decoding) in _decoding.ToArray())
+        {
+            if (decoding.IsCompleted)
+            {
+                Load(request);
+            }
+        }
+        return _decoding.Count == 0;
+    }
+
+    /// <summary>Forgets the pictures decoded ahead that no load took, freeing each as soon as its decoding ends.</summary>
+    internal void DropDecoded()
+    {
+        foreach (var decoding in _decoding.Values)
+        {
+            decoding.ContinueWith(done => done.Result?.Dispose(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
+        _decoding.Clear();
+    }
+
+    private Dictionary<string, Sprite> CacheFor(PictureRequest request) => request.Trimmed ? _trimmedSprites : _sprites;
+
+    private Sprite Load(PictureRequest request)
+    {
+        var cache = CacheFor(request);
+        if (cache.TryGetValue(request.Path, out var cached))
+        {
+            return cached;
+        }
+        if (_gathered is { } gathered)
+        {
+            gathered.Add(request);
+            return _standIn ??= new Sprite(new Texture("(being gathered)", 1, 1, nativeId: 0, reload: null));
+        }
+        var sprite = LoadSpriteFile(request);
+        cache[request.Path] = sprite;
+        return sprite;
+    }
+
+    private Sprite LoadSpriteFile(PictureRequest request)
+    {
+        var path = request.Path;
         var file = FileFor(path, ".png");
         if (file is null || !File.Exists(file))
         {
             _log.Error($"Missing picture \"{path}\" (no {path}.png under {_resourcesFolder}); showing a placeholder.");
             return Placeholder;
         }
-        if (LoadTextureFile(file, trimmed) is not { } info)
+        var decoded = _decoding.Remove(request, out var decoding) ? decoding.GetAwaiter().GetResult() : DecodeQuietly(file, request.Trimmed);
+        if (decoded is null)
         {
             _log.Error($"Picture \"{path}\" could not be read from {file}; showing a placeholder.");
             return Placeholder;
         }
-        var texture = new Texture(path, info.Width, info.Height, info.NativeId, trimmed ? ReloadTrimmed : Reload, info.Trim);
-        return new Sprite(texture, border: trimmed ? default : ReadSliceBorder(file));
+        var info = _graphics.UploadPicture(decoded);
+        var texture = new Texture(path, info.Width, info.Height, info.NativeId, request.Trimmed ? ReloadTrimmed : Reload, info.Trim);
+        return new Sprite(texture, border: request.Trimmed ? default : ReadSliceBorder(file));
     }
 
-    private TextureInfo? LoadTextureFile(string file, bool trimmed) => trimmed ? _graphics.LoadTrimmedTexture(file) : _graphics.LoadTexture(file);
+    /// <summary>The decoded file, or null when it cannot be read.</summary>
+    private DecodedPicture? DecodeQuietly(string file, bool trimmed)
+    {
+        try
+        {
+            return _graphics.DecodePicture(file, trimmed);
+        }
+        catch (Exception)
+        {
+            // Whatever a decoder throws (on a worker thread, too), the picture counts as unreadable and is logged so.
+            return null;
+        }
+    }
 
     private int Reload(Texture texture) => Reload(texture, trimmed: false);
 
@@ -222,9 +311,9 @@ public sealed class ResourceStore
     private int Reload(Texture texture, bool trimmed)
     {
         var file = FileFor(texture.Key, ".png");
-        if (file is not null && LoadTextureFile(file, trimmed) is { } info)
+        if (file is not null && DecodeQuietly(file, trimmed) is { } decoded)
         {
-            return info.NativeId;
+            return _graphics.UploadPicture(decoded).NativeId;
         }
         _log.Error($"Picture \"{texture.Key}\" could not be loaded again.");
         return Placeholder.Texture.NativeId;

@@ -14,11 +14,13 @@ public sealed class SceneManager
     private readonly GameHost _host;
     private readonly Dictionary<string, SceneBuilder> _builders = new(StringComparer.Ordinal);
     private readonly List<GameObject> _roots = new();
+    private readonly ScenePreparer _preparer;
     private SceneLoad? _pending;
 
     internal SceneManager(GameHost host)
     {
         _host = host;
+        _preparer = new ScenePreparer(host);
     }
 
     /// <summary>The name of the scene that is running; null before the first load.</summary>
@@ -64,6 +66,25 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>
+    /// Gets a scene ready to load quickly, over the next frames, without showing anything of it: its pictures are decoded
+    /// on worker threads and put on the device, and the scene is drawn once off-screen. Its builder runs on objects that
+    /// never come to life, so it must make detached objects only, as for a load. A name that is not registered, or a
+    /// builder that fails, is logged and changes nothing. A later preparation, or any scene load, ends this one; a load
+    /// of the scene before it is done still takes every picture decoded so far.
+    /// </summary>
+    public ScenePreparation Prepare(string name)
+    {
+        if (!_builders.TryGetValue(name, out var builder))
+        {
+            _host.Log.Error($"Scene \"{name}\" is not registered; nothing is prepared.");
+            var none = new ScenePreparation(name);
+            none.End(failed: true);
+            return none;
+        }
+        return _preparer.Start(name, builder);
+    }
+
     /// <summary>Keeps a root object (with its children) alive across scene loads.</summary>
     /// <exception cref="ArgumentException">The object is not a root.</exception>
     public void DontDestroyOnLoad(GameObject root)
@@ -97,6 +118,7 @@ public sealed class SceneManager
             load.IsDone = true;
             return;
         }
+        _preparer.Abandon();
         foreach (var root in _roots.ToArray())
         {
             if (!root.KeptAcrossScenes)
@@ -120,6 +142,8 @@ public sealed class SceneManager
         _host.Log.Info($"Scene \"{load.SceneName}\" loaded.");
         SceneLoaded?.Invoke(load.SceneName);
     }
+
+    internal void AdvancePreparation() => _preparer.Advance();
 
     internal int RootIndex(GameObject root) => _roots.IndexOf(root);
 

@@ -81,6 +81,24 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, however many it takes, for a condition that waits on work of other threads
+    /// (pictures decoded ahead): frames cost no time, so a count of them would not wait for those threads at all.
+    /// </summary>
+    /// <exception cref="TimeoutException">It still did not hold after <paramref name="timeout"/>.</exception>
+    public void RunUntil(Func<bool> condition, TimeSpan timeout, string? what = null)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                throw new TimeoutException($"Still waiting for {what ?? "the condition"} after {timeout.TotalSeconds} s.");
+            }
+            Frame();
+        }
+    }
+
     /// <summary>Loads a scene and runs the frame that builds it.</summary>
     public void LoadScene(string name)
     {

@@ -3,15 +3,18 @@ using Tovelune.Engine.Rendering;
 namespace Tovelune.Engine.Hosting.Headless;
 
 /// <summary>
-/// A graphics device with no window: textures are sized from their files and tracked by id, frames are counted, and a
-/// capture is a canvas-sized picture painted the simple way of <see cref="HeadlessPainter"/>: every sprite a flat box
-/// of its texture's colour (see <see cref="ColourOf"/>) times its tint.
+/// A graphics device with no window: textures are sized from their files and tracked by id, frames are counted (and
+/// those drawn ahead kept), and a capture is a canvas-sized picture painted the simple way of
+/// <see cref="HeadlessPainter"/>: every sprite a flat box of its texture's colour (see <see cref="ColourOf"/>) times its
+/// tint.
 /// </summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
 {
     private readonly Dictionary<int, string> _textures = new();
     private readonly Dictionary<int, Color> _colours = new();
     private readonly HeadlessPainter _painter;
+    private readonly List<string> _decodedFiles = new();
+    private readonly List<IReadOnlyList<DrawCommand>> _framesDrawnAhead = new();
     private int _nextId = 1;
     private Color _lastBackground = Color.Black;
 
@@ -30,20 +33,43 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     /// <summary>The commands of the last rendered frame, copied.</summary>
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = [];
 
-    public TextureInfo? LoadTexture(string filePath)
+    /// <summary>The picture files read so far, in order, once per read (on whichever thread read them).</summary>
+    public IReadOnlyList<string> DecodedFiles
+    {
+        get
+        {
+            lock (_decodedFiles)
+            {
+                return [.. _decodedFiles];
+            }
+        }
+    }
+
+    /// <summary>The frames drawn ahead (off-screen), copied, in order.</summary>
+    public IReadOnlyList<IReadOnlyList<DrawCommand>> FramesDrawnAhead => _framesDrawnAhead;
+
+    /// <summary>Reads the size from the file's header only, so a trimmed picture keeps its whole size.</summary>
+    public DecodedPicture? DecodePicture(string filePath, bool trimmed)
     {
         if (PngHeader.TryRead(filePath) is not var (width, height))
         {
             return null;
         }
-        var id = _nextId++;
-        _textures[id] = filePath;
-        _colours[id] = ColourOf(filePath);
-        return new TextureInfo(id, width, height);
+        lock (_decodedFiles)
+        {
+            _decodedFiles.Add(filePath);
+        }
+        return new HeaderOnly(filePath, width, height);
     }
 
-    /// <summary>Reads no pixels, so the whole picture is loaded.</summary>
-    public TextureInfo? LoadTrimmedTexture(string filePath) => LoadTexture(filePath);
+    public TextureInfo UploadPicture(DecodedPicture picture)
+    {
+        var id = _nextId++;
+        var file = ((HeaderOnly)picture).FilePath;
+        _textures[id] = file;
+        _colours[id] = ColourOf(file);
+        return new TextureInfo(id, picture.Width, picture.Height);
+    }
 
     public TextureInfo CreateTexture(PixelImage image)
     {
@@ -84,7 +110,18 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         LastFrame = [.. frame.Commands];
     }
 
+    public void DrawAhead(DrawList frame) => _framesDrawnAhead.Add([.. frame.Commands]);
+
     public PixelImage CaptureFrame() => _painter.Paint(LastFrame, _lastBackground);
 
     public PixelImage RenderCanvas(DrawList frame) => _painter.Paint(frame.Commands, frame.Background);
+
+    private sealed class HeaderOnly(string filePath, int width, int height) : DecodedPicture(width, height, trim: null)
+    {
+        public string FilePath { get; } = filePath;
+
+        public override void Dispose()
+        {
+        }
+    }
 }

@@ -30,7 +30,7 @@ public static class MenuSceneBuilder
         var frame = SceneFrameBuilder.Build(scene, controller);
         var manager = controller.AddComponent<MenuManager>();
 
-        var dress = DressPreviewBuilder.Build(resources, controller);
+        DressPreviewBuilder.Build(resources, controller, dtObject.Game, dtObject.GameResources);
         EpisodeListBuilder.Build(resources, controller, manager, dtObject.Game.Episode);
         var buttons = MenuButtonsBuilder.Build(resources, controller, manager);
         if (DeveloperMode.IsOn(scene.Host))
@@ -45,8 +45,6 @@ public static class MenuSceneBuilder
         manager.PresentDialogTemplate = MenuTemplates.PresentDialog(resources);
         manager.ProgressBarTemplate = MenuTemplates.ProgressBar(resources);
         manager.RateUsDialog = RateUsDialogTemplate.Create(resources);
-        manager.ClothesImageView = dress.Clothes;
-        manager.HairImageView = dress.Hair;
         manager.AdsTimerTextView = buttons.AdsTimerText;
         manager.ResetAlert = ResetPanelBuilder.Build(resources, resetLayer, manager);
         manager.ProgressDialogTemplate = SympathyDialogTemplate.Create(resources);

@@ -53,12 +53,6 @@ public sealed partial class MenuManager : Component, IMenuRewards
     [Required]
     public Template RateUsDialog { get; set; } = null!;
 
-    [Required]
-    public Image ClothesImageView { get; set; } = null!;
-
-    [Required]
-    public Image HairImageView { get; set; } = null!;
-
     /// <summary>The free-gems button's label: its free text, or the time left until the next free gems.</summary>
     [Required]
     public Label AdsTimerTextView { get; set; } = null!;
@@ -110,7 +104,6 @@ public sealed partial class MenuManager : Component, IMenuRewards
             manager.OnRewardedAdCompleted += OnRewardedAdCompleted;
         }
         VersionNumberView.Text = "v" + PlatformServices.Current.Device.Version;
-        CheckDress();
         CheckAdsTime();
         var firstStart = CountFirstStart();
         if (!Greet() && !firstStart)
@@ -248,14 +241,6 @@ public sealed partial class MenuManager : Component, IMenuRewards
     {
         SoundManager.Instance.Fail();
         _commonScript.ShowWarningAlert(text);
-    }
-
-    private void CheckDress()
-    {
-        var game = _dtObject.Game;
-        var resources = _dtObject.GameResources;
-        ClothesImageView.Sprite = DressPictures.Clothes(Host.Resources, resources, game.PlayerClothes);
-        HairImageView.Sprite = DressPictures.Hair(Host.Resources, resources, game.PlayerHair);
     }
 
     /// <summary>

@@ -50,10 +50,15 @@ public sealed class SplashManager : Component
     /// <summary>Logged when the start button shows (the window benchmark clicks it then).</summary>
     public const string StartButtonLogLine = "Start button shown";
 
+    /// <summary>
+    /// Shows the start button and has the menu got ready meanwhile, so that it opens at once when the button is pressed;
+    /// the start-up scene stands still then, so the work shows nowhere.
+    /// </summary>
     public void ShowStartButton()
     {
         StartButton.SetActive(true);
         Host.Log.Info(StartButtonLogLine);
+        Host.Scenes.Prepare(SceneNames.Menu);
     }
 
     public void OnPressStartButton()
