@@ -46,8 +46,11 @@ internal sealed class GameRun : IDisposable
         return run;
     }
 
+    /// <summary>The first log line so far that contains the text, or null.</summary>
+    public string? FindLine(string text) => _lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal));
+
     /// <summary>The first log line that contains the text, waited for.</summary>
-    public string WaitForLine(string text) => WaitFor(() => _lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)), $"a log line with \"{text}\"");
+    public string WaitForLine(string text) => WaitFor(() => FindLine(text), $"a log line with \"{text}\"");
 
     /// <summary>Waits for a condition, checking it as fast as it can be checked (the bench times what it waits for).</summary>
     public T WaitFor<T>(Func<T?> found, string what) where T : class

@@ -37,7 +37,7 @@ internal static class MenuBench
         var storyLoads = new List<double>();
         for (var run = 1; run <= runs; run++)
         {
-            using var game = GameRun.Start(display, ReturningPlayer, "--stories", stories, "--quit-after", "60");
+            using var game = GameRun.Start(display, folder => ReturningPlayer(folder), "--stories", stories, "--quit-after", "60");
             game.WaitForLine("First frame drawn");
             var window = game.WindowId(display);
             using var x = new XConnection(display);
@@ -97,7 +97,11 @@ internal static class MenuBench
     /// A player who has played before: no first-start dialogs, no present or rating due, the free gems taken a minute
     /// ago (the countdown runs), and episode 1 next.
     /// </summary>
-    private static void ReturningPlayer(string dataFolder)
+    public static void ReturningPlayer(string dataFolder) => ReturningPlayer(dataFolder, _ => { });
+
+    /// <param name="dataFolder">The run's data folder.</param>
+    /// <param name="shape">Changes the record before it is written.</param>
+    public static void ReturningPlayer(string dataFolder, Action<Game> shape)
     {
         var now = DateTime.Now;
         var game = new Game
@@ -110,6 +114,7 @@ internal static class MenuBench
         };
         game.Migrations[0] = 1;
         game.Migrations[Constants.CrossAdsCounterIndex] = 4;
+        shape(game);
         using var log = new Log(new SystemClock(), new MemoryLogSink());
         var preferences = new FilePreferences(Path.Combine(dataFolder, DataFolder.PreferencesFileName), log);
         preferences.SetString(DTObject.KeyGameData, GameDocument.Write(game));

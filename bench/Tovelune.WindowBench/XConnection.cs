@@ -47,6 +47,17 @@ internal sealed class XConnection : IDisposable
         XFlush(_display);
     }
 
+    /// <summary>One notch of the mouse wheel (X button 4 up, 5 down) with the pointer at a point of a window.</summary>
+    public void Wheel(ulong window, int x, int y, bool up)
+    {
+        XTranslateCoordinates(_display, window, XDefaultRootWindow(_display), x, y, out var rootX, out var rootY, out _);
+        XTestFakeMotionEvent(_display, -1, rootX, rootY, 0);
+        var button = up ? 4u : 5u;
+        XTestFakeButtonEvent(_display, button, 1, 0);
+        XTestFakeButtonEvent(_display, button, 0, 0);
+        XFlush(_display);
+    }
+
     /// <summary>The pixels of a window's region as the server holds them: 4 bytes a pixel, row after row.</summary>
     public byte[] Grab(ulong window, int x, int y, int width, int height)
     {
