@@ -64,10 +64,11 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
 
             var captureDue = options.ScreenshotPath is not null && !_screenshotTaken && frameStart >= options.ScreenshotAfterSeconds;
             var repaintDue = window.TakeRepaintRequest() || frameStart - lastShown >= RepaintSeconds;
-            switch (_redraw.Decide(host.FrameChanged, resized, window.Minimized, captureDue, repaintDue))
+            var decision = _redraw.Decide(host.ChangedArea, resized, window.Minimized, captureDue, repaintDue);
+            switch (decision.Action)
             {
                 case FrameAction.Render:
-                    graphics.Render(frame);
+                    graphics.Render(frame, decision.Area);
                     _framesDrawn++;
                     lastShown = frameStart;
                     if (_firstFrameAt < 0)

@@ -18,6 +18,9 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
+    // Bilinear filtering and antialiased glyph edges reach a pixel past a quad's edge; the redrawn area keeps a margin
+    // so a changed picture's blurred rim is redrawn with it.
+    private const int FilterMarginPixels = 2;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly ShaderTable _shaders = new();
@@ -109,15 +112,38 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public int? LoadShader(string fragmentPath) => _shaders.Load(fragmentPath);
 
-    public void Render(DrawList frame)
+    public void Render(DrawList frame) => Render(frame, CanvasFit.Area);
+
+    /// <summary>
+    /// Draws the frame again only over <paramref name="changedArea"/> (canvas units) of the last one, leaving the rest
+    /// as it was, then shows it: the same pixels as drawing it whole, when the rest of the frame is unchanged. The
+    /// whole frame is drawn when there is no last frame of the window's size, or a picture's filtering changes.
+    /// </summary>
+    public void Render(DrawList frame, RectF changedArea)
     {
         _fonts.BeginFrame();
         PrepareText(frame);
-        _target.Begin(_windowWidth, _windowHeight);
-        _drawnCanvas = PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
-        _clips.Reset(_drawnCanvas);
-        Scissor(_drawnCanvas);
-        DrawRectangle(_drawnCanvas.X, _drawnCanvas.Y, _drawnCanvas.Width, _drawnCanvas.Height, ToRaylib(frame.Background));
+        var filteringChanged = PrepareMipmaps(frame);
+        var kept = _target.Begin(_windowWidth, _windowHeight);
+        _drawnCanvas = PixelRect.FromCanvas(CanvasFit.Area, _fit);
+        var area = kept && !filteringChanged
+            ? _drawnCanvas.Intersect(PixelRect.Around(changedArea, _fit, FilterMarginPixels))
+            : _drawnCanvas;
+        if (!area.IsEmpty)
+        {
+            Draw(frame, area);
+        }
+        _target.End();
+        _target.Present();
+    }
+
+    private void Draw(DrawList frame, PixelRect area)
+    {
+        _clips.Reset(area);
+        Scissor(area);
+        // Cleared first, so a see-through background blends over black exactly as on a new frame.
+        ClearBackground(RlColor.Black);
+        DrawRectangle(area.X, area.Y, area.Width, area.Height, ToRaylib(frame.Background));
         var commands = frame.Commands;
         for (var i = 0; i < commands.Count; i++)
         {
@@ -138,8 +164,6 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
                     break;
             }
         }
-        _target.End();
-        _target.Present();
     }
 
     /// <summary>Shows the last drawn frame again, for a window whose contents were lost (uncovered, restored).</summary>
@@ -183,6 +207,28 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives mipmaps to every picture the frame draws small that has none yet, before drawing starts.
+    /// </summary>
+    /// <returns>Whether any picture got them: it is then filtered differently wherever it is drawn.</returns>
+    private bool PrepareMipmaps(DrawList frame)
+    {
+        var added = false;
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Kind == DrawKind.Sprite && command.Texture is not null && command.Border.IsZero
+                && _textures.TryGetValue(command.Texture.NativeId, out var texture) && texture.Mipmaps == 1
+                && Math.Max(texture.Width, texture.Height) >= MipmapMinSize && IsDrawnSmall(command.Source, command.Size * _fit.Scale))
+            {
+                AddMipmaps(texture);
+                added = true;
+            }
+        }
+        return added;
+    }
+
     private void DrawSprite(in DrawCommand command)
     {
         if (command.Texture is null || !_textures.TryGetValue(command.Texture.NativeId, out var texture))
@@ -197,10 +243,6 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         var size = command.Size * _fit.Scale;
         var position = _fit.ToWindow(command.Position);
         var origin = command.Pivot * size;
-        if (texture.Mipmaps == 1 && command.Border.IsZero && IsDrawnSmall(command.Source, size) && Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
-        {
-            texture = AddMipmaps(texture);
-        }
         var shaded = _shaders.Begin(command.Material, _textures);
         if (command.Border.IsZero)
         {
@@ -262,12 +304,11 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     private static bool IsDrawnSmall(RectF source, Vector2 size) =>
         MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;
 
-    private Texture2D AddMipmaps(Texture2D texture)
+    private void AddMipmaps(Texture2D texture)
     {
         GenTextureMipmaps(&texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         _textures[(int)texture.Id] = texture;
-        return texture;
     }
 
     private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
