@@ -45,9 +45,9 @@ public class RedrawPolicyTests
     // "+", then the area a render draws again ("a|b" for both together; "none" for no render).
     [Theory]
     [InlineData("none:whole a:a none:none b:b")]
-    [InlineData("none:whole minimized+a:none minimized+b:none none:a|b none:none")]
-    [InlineData("none:whole minimized+a:none b+resized:whole")]
-    [InlineData("none:whole minimized+a:none minimized+capture:a none:none")]
+    [InlineData("none:whole a+minimized:none b+minimized:none none:a|b none:none")]
+    [InlineData("none:whole a+minimized:none b+resized:whole")]
+    [InlineData("none:whole a+minimized:none none+minimized+capture:a none:none")]
     [InlineData("none:whole none+capture:none")]
     public void A_render_draws_again_every_area_changed_since_the_last_one(string steps)
     {
