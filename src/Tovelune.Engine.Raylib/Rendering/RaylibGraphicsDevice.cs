@@ -150,10 +150,10 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             var command = commands[i];
             switch (command.Kind)
             {
-                case DrawKind.Sprite:
+                case DrawKind.Sprite when Touches(command, area):
                     DrawSprite(command);
                     break;
-                case DrawKind.Text:
+                case DrawKind.Text when Touches(command, area):
                     DrawText(command);
                     break;
                 case DrawKind.PushClip:
@@ -300,6 +300,10 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             pen += glyph.Advance;
         }
     }
+
+    /// <summary>Whether a command can paint a pixel of the area: one that cannot is skipped, which saves the software renderer its setup.</summary>
+    private bool Touches(in DrawCommand command, PixelRect area) =>
+        !area.Intersect(PixelRect.Around(DrawBounds.Of(command), _fit, FilterMarginPixels)).IsEmpty;
 
     private static bool IsDrawnSmall(RectF source, Vector2 size) =>
         MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;

@@ -3,12 +3,13 @@ using System.Numerics;
 namespace Tovelune.Engine.Rendering;
 
 /// <summary>The canvas area a sprite or a line of text can paint: the bounding box of its (turned) quad.</summary>
-internal static class DrawBounds
+public static class DrawBounds
 {
     // Glyph ink may reach past the line box (accents over capitals, descenders in a tight line spacing, a fallback
     // face's taller glyphs, italic overhang): the box is grown by this share of the font size on every side.
     private const float TextInkOverhang = 0.5f;
 
+    /// <summary>The bounds of a sprite or text command; empty for a clip command, which paints nothing.</summary>
     public static RectF Of(in DrawCommand command) => command.Kind switch
     {
         DrawKind.Sprite => TurnedBox(command.Position, -command.Pivot * command.Size, command.Size, command.Rotation),
