@@ -7,21 +7,20 @@ using static Raylib_cs.Raylib;
 namespace Tovelune.Engine.Raylib.Hosting;
 
 /// <summary>
-/// The frame loop: input, the game's step and draw list, drawing only when the picture changed, then waiting for the
-/// next frame while polling input, so a still screen costs next to no CPU.
+/// The frame loop: input, the game's step and draw list, drawing only what changed in the picture, then waiting for the
+/// next frame while polling input as it comes, so a still screen costs next to no CPU.
 /// </summary>
 internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow window, RaylibGraphicsDevice graphics, GameHost host)
 {
     private const double FrameSeconds = 1.0 / 60.0;
     // A longer stall (a drag of the window, a slow load) counts as this much, so nothing on screen jumps.
     private const double MaxStepSeconds = 0.1;
-    // How often input is polled while waiting: a click shorter than a frame still lands between two polls.
-    private const double PollSeconds = 0.004;
     // Shows the kept frame again now and then, in case the window system dropped the window's contents unannounced.
     private const double RepaintSeconds = 2.0;
     private const double BenchmarkSeconds = 3.0;
 
     private readonly RaylibInput _input = new(host.Log);
+    private readonly InputWait _inputWait = InputWait.ForCurrentWindow(host.Log);
     private readonly FrameStatistics _work = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -132,7 +131,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
         }
     }
 
-    /// <summary>Polls input until the deadline, sleeping between polls; always polls at least once.</summary>
+    /// <summary>Polls input until the deadline, each time input comes; always polls at least once.</summary>
     private void WaitUntil(double deadline)
     {
         while (true)
@@ -143,7 +142,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             {
                 return;
             }
-            Thread.Sleep((int)Math.Ceiling(Math.Min(remaining, PollSeconds) * 1000.0));
+            _inputWait.Wait(remaining);
         }
     }
 
