@@ -18,6 +18,7 @@ internal sealed unsafe class FrameTarget : IDisposable
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
+    private readonly Lazy<SubBufferCopy?> _subBufferCopy = new(SubBufferCopy.ForCurrentWindow);
     private RenderTexture2D _target;
 
     public bool HasFrame { get; private set; }
@@ -59,6 +60,30 @@ internal sealed unsafe class FrameTarget : IDisposable
     {
         BeginDrawing();
         ClearBackground(RlColor.Black);
+        CopyToWindow();
+        SwapScreenBuffer();
+    }
+
+    /// <summary>
+    /// Shows only <paramref name="area"/> of the last frame again, the rest of the window being as the last present
+    /// left it; false, showing nothing, where the window cannot be shown in part.
+    /// </summary>
+    public bool PresentPart(PixelRect area)
+    {
+        if (!HasFrame || _subBufferCopy.Value is not { } copy)
+        {
+            return false;
+        }
+        BeginDrawing();
+        BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        CopyToWindow();
+        EndScissorMode();
+        copy.Show(area, _target.Texture.Height);
+        return true;
+    }
+
+    private void CopyToWindow()
+    {
         if (HasFrame)
         {
             // Render textures are stored bottom-up: a negative source height flips the copy.
@@ -66,7 +91,6 @@ internal sealed unsafe class FrameTarget : IDisposable
             DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RlColor.White);
         }
         Rlgl.DrawRenderBatchActive();
-        SwapScreenBuffer();
     }
 
     /// <summary>The pixels of <paramref name="area"/> of the last frame, opaque.</summary>

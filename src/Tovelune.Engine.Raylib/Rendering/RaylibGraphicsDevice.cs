@@ -134,7 +134,10 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             Draw(frame, area);
         }
         _target.End();
-        _target.Present();
+        if (area == _drawnCanvas || !_target.PresentPart(area))
+        {
+            _target.Present();
+        }
     }
 
     private void Draw(DrawList frame, PixelRect area)
