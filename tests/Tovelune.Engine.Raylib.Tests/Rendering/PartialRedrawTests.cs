@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tovelune.Engine.Diagnostics;
 using Tovelune.Engine.Hosting;
@@ -77,12 +78,49 @@ public sealed class PartialRedrawTests : IDisposable
         Assert.True(before.Rgba.AsSpan().SequenceEqual(after.Rgba), Difference(after, before));
     }
 
-    private void InWindow(Action<RaylibGraphicsDevice, GameHost> draw)
+    [SkippableFact]
+    public void The_window_shows_the_frame_drawn_in_part()
+    {
+        Skip.IfNot(DisplayProbe.CanOpenWindow(), "No display: run the tests under xvfb-run to draw in a window.");
+        PixelImage first = null!, second = null!, shownFirst = null!, shownSecond = null!;
+        // Shown, not hidden, and within the screen: only there does the window keep what was shown in it.
+        InWindow(visible: true, height: 1000, draw: (graphics, host) =>
+        {
+            var pictures = new Pictures(host);
+            var before = Frame(pictures, graphics.Fonts, "nothing");
+            var after = Frame(pictures, graphics.Fonts, "sprite moved");
+            graphics.Render(before);
+            first = graphics.CaptureFrame();
+            // The window may come on the screen only after the first frame was shown: it is shown again until it is there.
+            var giveUp = DateTime.UtcNow.AddSeconds(10);
+            for (shownFirst = ShownCanvas(graphics); !Rgb(first).SequenceEqual(Rgb(shownFirst)) && DateTime.UtcNow < giveUp; shownFirst = ShownCanvas(graphics))
+            {
+                PollInputEvents();
+                graphics.Present();
+            }
+            graphics.Render(after, after.ChangedAreaSince(before));
+            second = graphics.CaptureFrame();
+            shownSecond = ShownCanvas(graphics);
+        });
+
+        Assert.True(Rgb(first).SequenceEqual(Rgb(shownFirst)), $"first frame: {Difference(shownFirst, first)}");
+        Assert.False(Rgb(first).SequenceEqual(Rgb(second)), "the second frame looks like the first");
+        Assert.True(Rgb(second).SequenceEqual(Rgb(shownSecond)), $"second frame: {Difference(shownSecond, second)}");
+    }
+
+    private void InWindow(Action<RaylibGraphicsDevice, GameHost> draw) => InWindow(visible: false, height: 1100, draw);
+
+    private void InWindow(bool visible, int height, Action<RaylibGraphicsDevice, GameHost> draw)
     {
         var log = new Log(new ManualClock(DateTime.UnixEpoch), new MemoryLogSink());
         SetConfigFlags(ConfigFlags.HiddenWindow);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(601, 1100, "partial redraw test");
+        InitWindow(601, height, "partial redraw test");
+        // raylib keeps the flags an earlier window of the process was made with: every window starts hidden, and is shown.
+        if (visible)
+        {
+            ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         try
         {
             using var graphics = new RaylibGraphicsDevice(new RaylibFonts(Path.Combine(AssetsFolder.Locate(), "Fonts"), log), GetScreenWidth(), GetScreenHeight());
@@ -132,6 +170,75 @@ public sealed class PartialRedrawTests : IDisposable
         return list;
     }
 
+    /// <summary>
+    /// The canvas part of what the window shows, read from the screen (a software renderer's front buffer cannot be
+    /// read back), as <see cref="RaylibGraphicsDevice.CaptureFrame"/> cuts it.
+    /// </summary>
+    private static unsafe PixelImage ShownCanvas(RaylibGraphicsDevice graphics)
+    {
+        var canvas = PixelRect.FromCanvas(CanvasFit.Area, CanvasFit.ForWindow(graphics.WindowWidth, graphics.WindowHeight));
+        var window = GetWindowPosition();
+        var display = CurrentDisplay();
+        var image = GetImage(display, DefaultRootWindow(display), (int)window.X + canvas.X, (int)window.Y + canvas.Y,
+            (uint)canvas.Width, (uint)canvas.Height, ulong.MaxValue, ZPixmap);
+        Assert.True(image != null, "the screen cannot be read");
+        try
+        {
+            Assert.Equal(32, image->BitsPerPixel);
+            var rgba = new byte[canvas.Width * canvas.Height * 4];
+            for (var y = 0; y < canvas.Height; y++)
+            {
+                var row = image->Data + (long)y * image->BytesPerLine;
+                for (var x = 0; x < canvas.Width; x++)
+                {
+                    // Blue, green, red, unused: a 24-bit screen's pixels in memory.
+                    var at = (y * canvas.Width + x) * 4;
+                    (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (row[x * 4 + 2], row[x * 4 + 1], row[x * 4], 255);
+                }
+            }
+            return new PixelImage(canvas.Width, canvas.Height, rgba);
+        }
+        finally
+        {
+            Free(image->Data);
+            Free(image);
+        }
+    }
+
+    private static byte[] Rgb(PixelImage image) => image.Rgba.Where((_, i) => i % 4 != 3).ToArray();
+
+    private const int ZPixmap = 2;
+
+    [DllImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static extern IntPtr CurrentDisplay();
+
+    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
+    private static extern IntPtr DefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XGetImage")]
+    private static extern unsafe XImage* GetImage(IntPtr display, IntPtr drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport("libX11.so.6", EntryPoint = "XFree")]
+    private static extern unsafe int Free(void* data);
+
+    /// <summary>The head of Xlib's image record, up to the fields read here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private unsafe struct XImage
+    {
+        public int Width;
+        public int Height;
+        public int XOffset;
+        public int Format;
+        public byte* Data;
+        public int ByteOrder;
+        public int BitmapUnit;
+        public int BitmapBitOrder;
+        public int BitmapPad;
+        public int Depth;
+        public int BytesPerLine;
+        public int BitsPerPixel;
+    }
+
     private static string Difference(PixelImage actual, PixelImage expected)
     {
         var count = 0;
@@ -140,7 +247,7 @@ public sealed class PartialRedrawTests : IDisposable
         {
             for (var x = 0; x < expected.Width; x++)
             {
-                if (actual.GetPixel(x, y) != expected.GetPixel(x, y))
+                if (actual.GetPixel(x, y) with { A = 1f } != expected.GetPixel(x, y) with { A = 1f })
                 {
                     count++;
                     first ??= (x, y);
