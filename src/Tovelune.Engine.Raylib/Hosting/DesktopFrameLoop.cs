@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tovelune.Engine.Hosting;
 using Tovelune.Engine.Raylib.Input;
 using Tovelune.Engine.Raylib.Rendering;
+using Tovelune.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
 namespace Tovelune.Engine.Raylib.Hosting;
@@ -33,7 +34,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
     public void Run()
     {
         var previousStart = 0.0;
-        var lastShown = 0.0;
+        var lastShownWhole = 0.0;
         Poll();
         while (!window.CloseRequested && !host.QuitRequested)
         {
@@ -62,22 +63,30 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             }
 
             var captureDue = options.ScreenshotPath is not null && !_screenshotTaken && frameStart >= options.ScreenshotAfterSeconds;
-            var repaintDue = window.TakeRepaintRequest() || frameStart - lastShown >= RepaintSeconds;
+            var repaintDue = window.TakeRepaintRequest() || frameStart - lastShownWhole >= RepaintSeconds;
             var decision = _redraw.Decide(host.ChangedArea, resized, window.Minimized, captureDue, repaintDue);
             switch (decision.Action)
             {
-                case FrameAction.Render:
+                case FrameAction.Render or FrameAction.RenderAndPresent:
                     graphics.Render(frame, decision.Area);
                     _framesDrawn++;
-                    lastShown = frameStart;
                     if (_firstFrameAt < 0)
                     {
                         MarkFirstFrame();
                     }
+                    if (decision.Action == FrameAction.RenderAndPresent)
+                    {
+                        graphics.Present();
+                    }
+                    // A part shown leaves the rest of the window as it was: only a whole frame puts the repaint off.
+                    if (decision.Action == FrameAction.RenderAndPresent || decision.Area == CanvasFit.Area)
+                    {
+                        lastShownWhole = frameStart;
+                    }
                     break;
                 case FrameAction.Present:
                     graphics.Present();
-                    lastShown = frameStart;
+                    lastShownWhole = frameStart;
                     break;
             }
             if (captureDue)

@@ -7,8 +7,11 @@ internal enum FrameAction
     /// <summary>Nothing changed: leave the window as it is.</summary>
     None,
 
-    /// <summary>Draw the frame's list over <see cref="FrameDecision.Area"/> of the kept frame, then show it.</summary>
+    /// <summary>Draw the frame's list over <see cref="FrameDecision.Area"/> of the kept frame, then show that area.</summary>
     Render,
+
+    /// <summary>Draw as <see cref="Render"/> does, then show the whole kept frame, for a window whose contents may have been lost.</summary>
+    RenderAndPresent,
 
     /// <summary>Show the kept frame again, for a window whose contents may have been lost.</summary>
     Present,
@@ -33,7 +36,7 @@ internal sealed class RedrawPolicy
         {
             var area = _pending;
             _pending = default;
-            return new FrameDecision(FrameAction.Render, area);
+            return new FrameDecision(repaintDue && !minimized ? FrameAction.RenderAndPresent : FrameAction.Render, area);
         }
         return new FrameDecision(repaintDue && !minimized ? FrameAction.Present : FrameAction.None, default);
     }

@@ -20,6 +20,9 @@ public class RedrawPolicyTests
     [InlineData("still:Render resized:Render still:None")]
     [InlineData("still:Render repaint:Present still:None")]
     [InlineData("still:Render capture:Render still:None")]
+    // A change drawn when the window's contents may have been lost is drawn, then the whole window shown.
+    [InlineData("still:Render changed+repaint:RenderAndPresent still:None")]
+    [InlineData("still:Render minimized+changed:None changed+repaint:RenderAndPresent still:None")]
     // Changed while minimised: nothing is drawn until the window is back, then the change is.
     [InlineData("still:Render minimized+changed:None minimized:None minimized+repaint:None still:Render still:None")]
     // A capture is drawn even while minimised, and settles what was pending.
