@@ -18,8 +18,8 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
-    // Bilinear filtering and antialiased glyph edges reach a pixel past a quad's edge; the redrawn area keeps a margin
-    // so a changed picture's blurred rim is redrawn with it.
+    // The changed area is worked out in canvas units and the quads are placed from other sums (rotations, glyph origins
+    // rounded to whole pixels): a margin keeps a pixel on the edge of either inside the area drawn again.
     private const int FilterMarginPixels = 2;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
@@ -221,7 +221,7 @@ public sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Kind == DrawKind.Sprite && command.Texture is not null && command.Border.IsZero
+            if (command.Kind == DrawKind.Sprite && command.Texture is not null && command.Border.IsZero && command.Color.A > 0f
                 && _textures.TryGetValue(command.Texture.NativeId, out var texture) && texture.Mipmaps == 1
                 && Math.Max(texture.Width, texture.Height) >= MipmapMinSize && IsDrawnSmall(command.Source, command.Size * _fit.Scale))
             {
