@@ -2,26 +2,26 @@ using System.Diagnostics;
 using Tovelune.Engine.Hosting;
 using Tovelune.Engine.Raylib.Input;
 using Tovelune.Engine.Raylib.Rendering;
+using Tovelune.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
 namespace Tovelune.Engine.Raylib.Hosting;
 
 /// <summary>
-/// The frame loop: input, the game's step and draw list, drawing only when the picture changed, then waiting for the
-/// next frame while polling input, so a still screen costs next to no CPU.
+/// The frame loop: input, the game's step and draw list, drawing only what changed in the picture, then waiting for the
+/// next frame while polling input as it comes, so a still screen costs next to no CPU.
 /// </summary>
 internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow window, RaylibGraphicsDevice graphics, GameHost host)
 {
     private const double FrameSeconds = 1.0 / 60.0;
     // A longer stall (a drag of the window, a slow load) counts as this much, so nothing on screen jumps.
     private const double MaxStepSeconds = 0.1;
-    // How often input is polled while waiting: a click shorter than a frame still lands between two polls.
-    private const double PollSeconds = 0.004;
     // Shows the kept frame again now and then, in case the window system dropped the window's contents unannounced.
     private const double RepaintSeconds = 2.0;
     private const double BenchmarkSeconds = 3.0;
 
     private readonly RaylibInput _input = new(host.Log);
+    private readonly InputWait _inputWait = InputWait.ForCurrentWindow(host.Log);
     private readonly FrameStatistics _work = new();
     private readonly RedrawPolicy _redraw = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -34,7 +34,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
     public void Run()
     {
         var previousStart = 0.0;
-        var lastShown = 0.0;
+        var lastShownWhole = 0.0;
         Poll();
         while (!window.CloseRequested && !host.QuitRequested)
         {
@@ -63,21 +63,30 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             }
 
             var captureDue = options.ScreenshotPath is not null && !_screenshotTaken && frameStart >= options.ScreenshotAfterSeconds;
-            var repaintDue = window.TakeRepaintRequest() || frameStart - lastShown >= RepaintSeconds;
-            switch (_redraw.Decide(host.FrameChanged, resized, window.Minimized, captureDue, repaintDue))
+            var repaintDue = window.TakeRepaintRequest() || frameStart - lastShownWhole >= RepaintSeconds;
+            var decision = _redraw.Decide(host.ChangedArea, resized, window.Minimized, captureDue, repaintDue);
+            switch (decision.Action)
             {
-                case FrameAction.Render:
-                    graphics.Render(frame);
+                case FrameAction.Render or FrameAction.RenderAndPresent:
+                    graphics.Render(frame, decision.Area);
                     _framesDrawn++;
-                    lastShown = frameStart;
                     if (_firstFrameAt < 0)
                     {
                         MarkFirstFrame();
                     }
+                    if (decision.Action == FrameAction.RenderAndPresent)
+                    {
+                        graphics.Present();
+                    }
+                    // A part shown leaves the rest of the window as it was: only a whole frame puts the repaint off.
+                    if (decision.Action == FrameAction.RenderAndPresent || decision.Area == CanvasFit.Area)
+                    {
+                        lastShownWhole = frameStart;
+                    }
                     break;
                 case FrameAction.Present:
                     graphics.Present();
-                    lastShown = frameStart;
+                    lastShownWhole = frameStart;
                     break;
             }
             if (captureDue)
@@ -131,7 +140,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
         }
     }
 
-    /// <summary>Polls input until the deadline, sleeping between polls; always polls at least once.</summary>
+    /// <summary>Polls input until the deadline, each time input comes; always polls at least once.</summary>
     private void WaitUntil(double deadline)
     {
         while (true)
@@ -142,7 +151,7 @@ internal sealed class DesktopFrameLoop(DesktopOptions options, DesktopWindow win
             {
                 return;
             }
-            Thread.Sleep((int)Math.Ceiling(Math.Min(remaining, PollSeconds) * 1000.0));
+            _inputWait.Wait(remaining);
         }
     }
 

@@ -7,8 +7,9 @@ using RlColor = Raylib_cs.Color;
 namespace Tovelune.Engine.Raylib.Rendering;
 
 /// <summary>
-/// The last drawn frame, kept in a texture the size of the window: it is copied to the window to show it (again, when
-/// the window needs repainting but nothing changed), and read back for a capture of exactly what was shown.
+/// The last drawn frame, kept in a texture the size of the window: the next frame is drawn over it where it changed,
+/// it is copied to the window to show it (again, when the window needs repainting but nothing changed), and read back
+/// for a capture of exactly what was shown.
 /// </summary>
 internal sealed unsafe class FrameTarget : IDisposable
 {
@@ -17,24 +18,33 @@ internal sealed unsafe class FrameTarget : IDisposable
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
+    private readonly Lazy<SubBufferCopy?> _subBufferCopy = new(SubBufferCopy.ForCurrentWindow);
     private RenderTexture2D _target;
 
     public bool HasFrame { get; private set; }
 
-    /// <summary>Starts drawing a frame of the window's size into the texture, cleared to black.</summary>
-    public void Begin(int width, int height)
+    /// <summary>
+    /// Starts drawing into the texture, over the last frame. False when there is no last frame of the window's size to
+    /// draw over: the texture is then new and black, and the whole frame must be drawn.
+    /// </summary>
+    public bool Begin(int width, int height)
     {
-        if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
+        var kept = HasFrame && _target.Texture.Width == width && _target.Texture.Height == height;
+        if (!kept)
         {
             Dispose();
             _target = LoadColorTarget(width, height);
         }
         BeginTextureMode(_target);
+        if (!kept)
+        {
+            ClearBackground(RlColor.Black);
+        }
         // Straight-alpha blending for colour, but alpha accumulated towards opaque: the texture then stays opaque and
         // copies to the window unchanged.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
-        ClearBackground(RlColor.Black);
+        return kept;
     }
 
     public void End()
@@ -50,6 +60,30 @@ internal sealed unsafe class FrameTarget : IDisposable
     {
         BeginDrawing();
         ClearBackground(RlColor.Black);
+        CopyToWindow();
+        SwapScreenBuffer();
+    }
+
+    /// <summary>
+    /// Shows only <paramref name="area"/> of the last frame again, the rest of the window being as the last present
+    /// left it; false, showing nothing, where the window cannot be shown in part.
+    /// </summary>
+    public bool PresentPart(PixelRect area)
+    {
+        if (!HasFrame || _subBufferCopy.Value is not { } copy)
+        {
+            return false;
+        }
+        BeginDrawing();
+        BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        CopyToWindow();
+        EndScissorMode();
+        copy.Show(area, _target.Texture.Height);
+        return true;
+    }
+
+    private void CopyToWindow()
+    {
         if (HasFrame)
         {
             // Render textures are stored bottom-up: a negative source height flips the copy.
@@ -57,7 +91,6 @@ internal sealed unsafe class FrameTarget : IDisposable
             DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RlColor.White);
         }
         Rlgl.DrawRenderBatchActive();
-        SwapScreenBuffer();
     }
 
     /// <summary>The pixels of <paramref name="area"/> of the last frame, opaque.</summary>

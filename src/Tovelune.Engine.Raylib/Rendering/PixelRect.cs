@@ -22,6 +22,25 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new PixelRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
+    /// <summary>
+    /// Every pixel a canvas rectangle touches, and <paramref name="margin"/> pixels more on each side; empty for an
+    /// empty rectangle.
+    /// </summary>
+    public static PixelRect Around(RectF rect, CanvasFit fit, int margin)
+    {
+        if (rect.IsEmpty)
+        {
+            return default;
+        }
+        var left = (int)MathF.Floor(fit.Offset.X + rect.X * fit.Scale) - margin;
+        var top = (int)MathF.Floor(fit.Offset.Y + rect.Y * fit.Scale) - margin;
+        var right = (int)MathF.Ceiling(fit.Offset.X + rect.Right * fit.Scale) + margin;
+        var bottom = (int)MathF.Ceiling(fit.Offset.Y + rect.Bottom * fit.Scale) + margin;
+        return new PixelRect(left, top, right - left, bottom - top);
+    }
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
     public PixelRect Intersect(PixelRect other)
     {
         var left = Math.Max(X, other.X);

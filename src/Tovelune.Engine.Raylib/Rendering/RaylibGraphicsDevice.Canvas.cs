@@ -22,8 +22,9 @@ public sealed partial class RaylibGraphicsDevice
             _fit = FullCanvas;
             _fonts.CanvasScale = 1f;
             PrepareText(frame);
+            PrepareMipmaps(frame);
             target.Begin(width, height);
-            DrawCanvas(frame, CanvasInWindow());
+            Draw(frame, CanvasInWindow());
             target.End();
             return target.Read(new PixelRect(0, 0, width, height));
         }

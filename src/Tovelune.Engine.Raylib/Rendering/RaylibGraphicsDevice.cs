@@ -19,6 +19,9 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
     private const int DrawAheadTargetSize = 4;
+    // The changed area is worked out in canvas units and the quads are placed from other sums (rotations, glyph origins
+    // rounded to whole pixels): a margin keeps a pixel on the edge of either inside the area drawn again.
+    private const int FilterMarginPixels = 2;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly ShaderTable _shaders = new();
@@ -102,28 +105,75 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
 
     public int? LoadShader(string fragmentPath) => _shaders.Load(fragmentPath);
 
-    public void Render(DrawList frame)
+    public void Render(DrawList frame) => Render(frame, CanvasFit.Area);
+
+    /// <summary>
+    /// Draws the frame again only over <paramref name="changedArea"/> (canvas units) of the last one, leaving the rest
+    /// as it was, then shows it: the same pixels as drawing it whole, when the rest of the frame is unchanged. The
+    /// whole frame is drawn when there is no last frame of the window's size, or a picture's filtering changes.
+    /// </summary>
+    public void Render(DrawList frame, RectF changedArea)
     {
         _fonts.BeginFrame();
         PrepareText(frame);
-        _target.Begin(_windowWidth, _windowHeight);
+        var filteringChanged = PrepareMipmaps(frame);
+        var kept = _target.Begin(_windowWidth, _windowHeight);
         _drawnCanvas = CanvasInWindow();
-        DrawCanvas(frame, _drawnCanvas);
+        var area = kept && !filteringChanged
+            ? _drawnCanvas.Intersect(PixelRect.Around(changedArea, _fit, FilterMarginPixels))
+            : _drawnCanvas;
+        if (!area.IsEmpty)
+        {
+            Draw(frame, area);
+        }
         _target.End();
-        _target.Present();
+        if (area == _drawnCanvas || !_target.PresentPart(area))
+        {
+            _target.Present();
+        }
+    }
+
+    private void Draw(DrawList frame, PixelRect area)
+    {
+        _clips.Reset(area);
+        Scissor(area);
+        // Cleared first, so a see-through background blends over black exactly as on a new frame.
+        ClearBackground(RlColor.Black);
+        DrawRectangle(area.X, area.Y, area.Width, area.Height, ToRaylib(frame.Background));
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite when Touches(command, area):
+                    DrawSprite(command);
+                    break;
+                case DrawKind.Text when Touches(command, area):
+                    DrawText(command);
+                    break;
+                case DrawKind.PushClip:
+                    Scissor(_clips.Push(PixelRect.FromCanvas(command.Clip, _fit)));
+                    break;
+                case DrawKind.PopClip:
+                    Scissor(_clips.Pop());
+                    break;
+            }
+        }
     }
 
     /// <summary>
-    /// Draws the frame into a target of a few pixels, through the same steps as <see cref="Render"/>: a picture drawn
+    /// Draws the frame into a target of a few pixels, through the same steps as <see cref="Render(DrawList, RectF)"/>: a picture drawn
     /// small gets its mipmaps now, and the software renderer builds now the drawing code it builds on a first use (the
     /// first mipmaps of a run alone take it some 90 ms). Nearly every quad falls outside the target, so little is filled.
     /// </summary>
     public void DrawAhead(DrawList frame)
     {
         PrepareText(frame);
+        PrepareMipmaps(frame);
         using var scratch = new FrameTarget();
         scratch.Begin(DrawAheadTargetSize, DrawAheadTargetSize);
-        DrawCanvas(frame, CanvasInWindow());
+        Draw(frame, CanvasInWindow());
         scratch.End();
     }
 
@@ -153,34 +203,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         return new TextureInfo((int)texture.Id, texture.Width, texture.Height);
     }
 
-    private PixelRect CanvasInWindow() => PixelRect.FromCanvas(new RectF(0f, 0f, CanvasFit.Width, CanvasFit.Height), _fit);
-
-    private void DrawCanvas(DrawList frame, PixelRect canvas)
-    {
-        _clips.Reset(canvas);
-        Scissor(canvas);
-        DrawRectangle(canvas.X, canvas.Y, canvas.Width, canvas.Height, ToRaylib(frame.Background));
-        var commands = frame.Commands;
-        for (var i = 0; i < commands.Count; i++)
-        {
-            var command = commands[i];
-            switch (command.Kind)
-            {
-                case DrawKind.Sprite:
-                    DrawSprite(command);
-                    break;
-                case DrawKind.Text:
-                    DrawText(command);
-                    break;
-                case DrawKind.PushClip:
-                    Scissor(_clips.Push(PixelRect.FromCanvas(command.Clip, _fit)));
-                    break;
-                case DrawKind.PopClip:
-                    Scissor(_clips.Pop());
-                    break;
-            }
-        }
-    }
+    private PixelRect CanvasInWindow() => PixelRect.FromCanvas(CanvasFit.Area, _fit);
 
     /// <summary>Rasterises and uploads every glyph the frame needs before drawing starts, so no atlas changes mid-frame.</summary>
     private void PrepareText(DrawList frame)
@@ -197,6 +220,28 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         }
     }
 
+    /// <summary>
+    /// Gives mipmaps to every picture the frame draws small that has none yet, before drawing starts.
+    /// </summary>
+    /// <returns>Whether any picture got them: it is then filtered differently wherever it is drawn.</returns>
+    private bool PrepareMipmaps(DrawList frame)
+    {
+        var added = false;
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Kind == DrawKind.Sprite && command.Texture is not null && command.Border.IsZero && command.Color.A > 0f
+                && _textures.TryGetValue(command.Texture.NativeId, out var texture) && texture.Mipmaps == 1
+                && Math.Max(texture.Width, texture.Height) >= MipmapMinSize && IsDrawnSmall(command.Source, command.Size * _fit.Scale))
+            {
+                AddMipmaps(texture);
+                added = true;
+            }
+        }
+        return added;
+    }
+
     private void DrawSprite(in DrawCommand command)
     {
         if (command.Texture is null || !_textures.TryGetValue(command.Texture.NativeId, out var texture))
@@ -211,10 +256,6 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         var size = command.Size * _fit.Scale;
         var position = _fit.ToWindow(command.Position);
         var origin = command.Pivot * size;
-        if (texture.Mipmaps == 1 && command.Border.IsZero && IsDrawnSmall(command.Source, size) && Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
-        {
-            texture = AddMipmaps(texture);
-        }
         var shaded = _shaders.Begin(command.Material, _textures);
         if (command.Border.IsZero)
         {
@@ -273,15 +314,18 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         }
     }
 
+    /// <summary>Whether a command can paint a pixel of the area: one that cannot is skipped, which saves the software renderer its setup.</summary>
+    private bool Touches(in DrawCommand command, PixelRect area) =>
+        !area.Intersect(PixelRect.Around(DrawBounds.Of(command), _fit, FilterMarginPixels)).IsEmpty;
+
     private static bool IsDrawnSmall(RectF source, Vector2 size) =>
         MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;
 
-    private Texture2D AddMipmaps(Texture2D texture)
+    private void AddMipmaps(Texture2D texture)
     {
         GenTextureMipmaps(&texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         _textures[(int)texture.Id] = texture;
-        return texture;
     }
 
     private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);

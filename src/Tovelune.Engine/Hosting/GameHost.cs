@@ -77,8 +77,11 @@ public sealed class GameHost
 
     public Singletons Singletons { get; } = new();
 
-    /// <summary>Whether the last built frame differs from the one before it.</summary>
-    public bool FrameChanged { get; private set; } = true;
+    /// <summary>
+    /// Where the last built frame draws a different picture from the one before it, in canvas units; empty when it
+    /// draws the same picture (see <see cref="DrawList.ChangedAreaSince"/>).
+    /// </summary>
+    public RectF ChangedArea { get; private set; } = CanvasFit.Area;
 
     public bool QuitRequested { get; private set; }
 
@@ -120,7 +123,7 @@ public sealed class GameHost
         _frameBuilder.Layout(Scenes.Roots);
         _drawContext.Retarget(_frame);
         _frameBuilder.Build(Scenes.Roots, _drawContext);
-        FrameChanged = !_frame.SameAs(_previousFrame);
+        ChangedArea = _frame.ChangedAreaSince(_previousFrame);
         return _frame;
     }
 

@@ -11,6 +11,9 @@ public readonly record struct CanvasFit(float Scale, Vector2 Offset)
     public const float Width = 1080f;
     public const float Height = 1920f;
 
+    /// <summary>The whole canvas, in canvas units.</summary>
+    public static RectF Area => new(0f, 0f, Width, Height);
+
     public static CanvasFit ForWindow(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min(windowWidth / Width, windowHeight / Height);

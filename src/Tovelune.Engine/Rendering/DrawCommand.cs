@@ -7,7 +7,10 @@ public enum DrawKind
     /// <summary>A textured quad, nine-sliced when <see cref="DrawCommand.Border"/> is not zero.</summary>
     Sprite,
 
-    /// <summary>One line of text, already laid out; <see cref="DrawCommand.Position"/> is the line box's top-left.</summary>
+    /// <summary>
+    /// One line of text, already laid out; <see cref="DrawCommand.Position"/> is the line box's top-left and
+    /// <see cref="DrawCommand.Size"/> its size (the advance width by the line height).
+    /// </summary>
     Text,
 
     /// <summary>Start clipping to <see cref="DrawCommand.Clip"/> (intersected with any clip already in force).</summary>
@@ -20,7 +23,7 @@ public enum DrawKind
 /// <summary>
 /// One step of a frame's drawing, in canvas units. The engine builds these; a backend only draws them.
 /// A sprite is a <see cref="Size"/> box whose <see cref="Pivot"/> point sits at <see cref="Position"/>,
-/// rotated by <see cref="Rotation"/> degrees (clockwise) around that point.
+/// rotated by <see cref="Rotation"/> degrees (clockwise) around that point. A line of text turns about its top-left.
 /// </summary>
 public readonly record struct DrawCommand
 {

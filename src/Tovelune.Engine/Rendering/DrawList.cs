@@ -15,20 +15,34 @@ public sealed class DrawList
 
     public void Add(in DrawCommand command) => _commands.Add(command);
 
-    /// <summary>True when both lists would draw the same picture.</summary>
-    public bool SameAs(DrawList other)
+    /// <summary>
+    /// Where this list draws a different picture from <paramref name="previous"/>, in canvas units: the union of the
+    /// old and new bounds of every command that differs; empty when both draw the same picture. A different number of
+    /// commands, background or clip changes what every command shows, so it makes the whole canvas.
+    /// </summary>
+    public RectF ChangedAreaSince(DrawList previous)
     {
-        if (other._commands.Count != _commands.Count || other.Background != Background)
+        if (previous._commands.Count != _commands.Count || previous.Background != Background)
         {
-            return false;
+            return CanvasFit.Area;
         }
+        var area = default(RectF);
         for (var i = 0; i < _commands.Count; i++)
         {
-            if (!_commands[i].Equals(other._commands[i]))
+            var now = _commands[i];
+            var before = previous._commands[i];
+            if (now.Equals(before))
             {
-                return false;
+                continue;
             }
+            if (IsClip(now.Kind) || IsClip(before.Kind))
+            {
+                return CanvasFit.Area;
+            }
+            area = area.Union(DrawBounds.Of(now)).Union(DrawBounds.Of(before));
         }
-        return true;
+        return area.IsEmpty ? default : area.Intersect(CanvasFit.Area);
     }
+
+    private static bool IsClip(DrawKind kind) => kind is DrawKind.PushClip or DrawKind.PopClip;
 }

@@ -53,14 +53,61 @@ public sealed class RaylibInputWindowTests
         }
     }
 
-    private static string Xdotool(params string[] args)
+    [SkippableFact]
+    public void A_key_pressed_while_the_loop_waits_on_the_connection_ends_the_wait_and_is_left_for_raylibs_poll()
+    {
+        Skip.IfNot(DisplayProbe.CanOpenWindow(), "No display: run the tests under xvfb-run to open a window.");
+        Skip.IfNot(OnPath("xdotool"), "'xdotool' is not installed (Debian: apt-get install xdotool).");
+        var sink = new MemoryLogSink();
+        var log = new Log(new ManualClock(DateTime.UnixEpoch), sink);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(540, 960, "input wait test");
+        try
+        {
+            var input = new RaylibInput(log);
+            var raw = new RawInput();
+            var wait = InputWait.ForCurrentWindow(log);
+            Assert.DoesNotContain(sink.Lines, line => line.Contains("polled every", StringComparison.Ordinal));
+            var window = Xdotool("search", "--sync", "--pid", Environment.ProcessId.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+            Xdotool("mousemove", "--window", window, "270", "480");
+
+            // Each wait may end early for other events (the pointer, focus); without the key it would run to its end.
+            var deadline = TimeSpan.FromSeconds(30);
+            var clock = Stopwatch.StartNew();
+            // xdotool holds the press back a moment, so it comes while the wait is blocked, not before it begins, and
+            // lives on after it: its exit, which would end the wait too, comes seconds later.
+            using var press = StartXdotool("sleep", "0.5", "key", "Return", "sleep", "3");
+            while (raw.KeysPressed.Count == 0 && clock.Elapsed < deadline && !press.HasExited)
+            {
+                wait.Wait((deadline - clock.Elapsed).TotalSeconds);
+                PollInputEvents();
+                input.Collect(raw);
+            }
+            var readBeforeExit = !press.HasExited;
+            Assert.True(press.WaitForExit(20_000) && press.ExitCode == 0, "xdotool key Return failed.");
+
+            Assert.True(readBeforeExit, "The wait went on until xdotool ended, although it had pressed a key.");
+            Assert.Equal([Key.Enter], raw.KeysPressed);
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    private static Process StartXdotool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
-        using var process = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    private static string Xdotool(params string[] args)
+    {
+        using var process = StartXdotool(args);
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         Assert.True(process.WaitForExit(20_000) && process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {errors.Result}");

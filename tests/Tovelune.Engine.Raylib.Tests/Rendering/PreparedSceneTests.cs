@@ -72,7 +72,7 @@ public sealed class PreparedSceneTests : IDisposable
             {
                 host.Step(1f / 60f);
                 var frame = host.BuildDrawList();
-                if (host.FrameChanged)
+                if (!host.ChangedArea.IsEmpty)
                 {
                     graphics.Render(frame);
                 }

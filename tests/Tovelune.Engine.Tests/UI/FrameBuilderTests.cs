@@ -109,7 +109,7 @@ public sealed class FrameBuilderTests : IDisposable
         var image = Widgets.Image(_game.Find("B"), "Picture");
         image.Material = material;
         _game.RunFrames(2);
-        Assert.False(_game.Host.FrameChanged);
+        Assert.True(_game.Host.ChangedArea.IsEmpty);
         var label = _game.Find("A1").GetComponent<Label>()!;
 
         switch (change)
@@ -124,9 +124,9 @@ public sealed class FrameBuilderTests : IDisposable
         }
         _game.RunFrames(1);
 
-        Assert.Equal(changed, _game.Host.FrameChanged);
+        Assert.Equal(changed, !_game.Host.ChangedArea.IsEmpty);
         _game.RunFrames(1);
-        Assert.False(_game.Host.FrameChanged);
+        Assert.True(_game.Host.ChangedArea.IsEmpty);
     }
 
     private string[] DrawnTexts() =>

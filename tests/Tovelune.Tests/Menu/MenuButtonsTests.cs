@@ -250,7 +250,7 @@ public sealed class MenuButtonsTests
         for (var frame = 0; frame < seconds * 60; frame++)
         {
             game.RunFrames(1);
-            changed += game.Host.FrameChanged ? 1 : 0;
+            changed += game.Host.ChangedArea.IsEmpty ? 0 : 1;
         }
         return changed;
     }

@@ -92,7 +92,7 @@ public sealed class AdCardTests
         for (var frame = 0; frame < 120; frame++)
         {
             ads.Game.RunFrames(1);
-            changed += ads.Game.Host.FrameChanged ? 1 : 0;
+            changed += ads.Game.Host.ChangedArea.IsEmpty ? 0 : 1;
         }
 
         Assert.Equal(2, changed);
