@@ -76,8 +76,9 @@ public sealed class NewPlayerWindowTests
                 var card = game.Keep("07-ad-card", game.WaitForPicture("07-ad-card",
                     picture => Differs(game, ukrainianMenu, picture, menu.Play), "the sponsored card over the menu"));
                 game.Click(menu.AdCardClose.Center);
-                var closedEarly = game.Keep("08-ad-closed-early", game.WaitForPicture("08-ad-closed-early",
-                    picture => !Differs(game, ukrainianMenu, picture, menu.Play), "the menu again"));
+                // Settled: the touch effect of the tap that asked for the ad fades over the button for half a second.
+                var closedEarly = game.Keep("08-ad-closed-early", Settled(game, "08-ad-closed-early", menu.FreeGems,
+                    picture => !Differs(game, ukrainianMenu, picture, menu.Play)));
                 Assert.False(Differs(game, ukrainianMenu, closedEarly, menu.FreeGems), "The free-gems button changed after an ad closed early.");
                 Assert.Equal(Entities.Constants.DefaultDiamonds, WaitForSavedRecord(game, folder, _ => true, "the record").Diamonds);
 

@@ -48,11 +48,11 @@ public sealed class SideScreensWindowTests
                 picture => Differs(game, dreams, picture, layout.FirstDreamBuy), "the row without its price"));
             game.Click(layout.FirstDream.Center);
             game.WaitForLine("Scene \"MainScene2\" loaded.");
-            var line = game.Keep("side-05-dream-line", game.WaitForPicture("side-05-dream-line",
-                picture => Differs(game, dreams, picture, StageArea) && !IsDark(game, picture, StageArea),
-                "the dream's first line over its background"));
+            // Each line is read to its end (a tap while it still types only completes it) before the next tap.
+            var line = game.Keep("side-05-dream-line", Settled(game, "side-05-dream-line", LineArea,
+                picture => Differs(game, dreams, picture, StageArea) && !IsDark(game, picture, StageArea)));
             game.Click(StoryLayout.StagePoint);
-            game.WaitForPicture("side-06-dream-second-line", picture => Differs(game, line, picture, LineArea), "the dream's second line");
+            Settled(game, "side-06-dream-second-line", LineArea, picture => Differs(game, line, picture, LineArea));
             game.Click(StoryLayout.StagePoint);
             // The chapter ends behind the curtains and the chapters screen opens again, on the same storyline.
             game.WaitUntil(() => game.Lines.Count(l => l.Contains("Scene \"SpecialScene\" loaded.", StringComparison.Ordinal)) == 2,

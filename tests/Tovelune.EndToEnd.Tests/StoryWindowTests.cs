@@ -78,7 +78,8 @@ public sealed class StoryWindowTests
             game.Click(StoryLayout.StagePoint);
             game.Keep(Shot("17-curtains"), game.WaitForPicture(Shot("17-curtains"),
                 picture => Crimson(game, picture, layout.Curtained), "the curtains closed over the stage"));
-            game.WaitForLine("Scene \"MenuScene\" is not registered");
+            // Behind the curtains the finished episode leads back to the menu.
+            game.WaitForLine("Scene \"MenuScene\" loaded.");
 
             var saved = Saved(folder);
             Assert.Equal((2, (string?)null, "coffee"), (saved.Episode, saved.NodeName, saved.PlayerChoices[1]));
