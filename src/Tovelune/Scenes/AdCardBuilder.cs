@@ -4,6 +4,7 @@ using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
+using Tovelune.Story;
 using Tovelune.Ui;
 
 namespace Tovelune.Scenes;
@@ -31,9 +32,11 @@ internal static class AdCardBuilder
         view.Transform.Fill();
         card.CardView = view;
 
-        var picture = Widgets.Image(view, "AdCardPicture", UiKit.Load(resources, UiKit.AdCard));
+        var picture = Widgets.Image(view, "AdCardPicture");
         picture.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(820f, 1275f));
         picture.PreserveAspect = true;
+        // The card is built with the first scene and may never show: its large picture is read when it first does.
+        view.AddComponent<PicturesWhenShown>().Set(picture, () => UiKit.Load(resources, UiKit.AdCard));
 
         var tag = Badge(resources, view, "AdCardSponsoredBadge", new Vector2(0f, 0f), new Vector2(40f, 56f), new Vector2(360f, 100f));
         LocalizedText.Attach(BadgeLabel(tag, "AdCardSponsored", 44f), AdCard.Table, "Sponsored");
