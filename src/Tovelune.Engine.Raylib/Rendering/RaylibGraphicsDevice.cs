@@ -14,13 +14,19 @@ namespace Tovelune.Engine.Raylib.Rendering;
 /// </summary>
 public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 {
-    // A picture drawn at less than half its size gets mipmaps (once, when first drawn so), or bilinear filtering would
-    // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
+    // A picture drawn at less than half its size is drawn through mipmaps (from its first draw so), or bilinear
+    // filtering would skip texels and shimmer. Icons (pictures with transparency, no larger than
+    // MipmapAtDecodeMaxSize) are what screens draw at a fraction of their size: they bring their mipmaps from decoding,
+    // made on the decoding thread, as the driver's own pass costs a software renderer some 4 ms a picture on the main
+    // thread, and far more the first time in a run. Opaque pictures (thumbnails, backgrounds) and large ones are mostly
+    // drawn near their size: the driver makes theirs, and only once one is drawn small.
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
+    private const int MipmapAtDecodeMaxSize = 512;
     private const int DrawAheadTargetSize = 4;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
+    private readonly HashSet<int> _drawnThroughMipmaps = new();
     private readonly ShaderTable _shaders = new();
     private readonly FrameTarget _target = new();
     private readonly ClipStack _clips = new();
@@ -66,7 +72,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         }
         if (!trimmed)
         {
-            return new DecodedImage(image, trim: null);
+            return new DecodedImage(WithMipmapsIfIcon(image), trim: null);
         }
         var pictureWidth = image.Width;
         var pictureHeight = image.Height;
@@ -74,7 +80,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         // Nothing painted: one transparent pixel stands for the picture.
         var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
         ImageCrop(&image, crop);
-        return new DecodedImage(image, new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight));
+        return new DecodedImage(WithMipmapsIfIcon(image), new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight));
     }
 
     public TextureInfo UploadPicture(DecodedPicture picture)
@@ -97,6 +103,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         if (_textures.Remove(nativeId, out var texture))
         {
             UnloadTexture(texture);
+            _drawnThroughMipmaps.Remove(nativeId);
         }
     }
 
@@ -139,6 +146,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
             UnloadTexture(texture);
         }
         _textures.Clear();
+        _drawnThroughMipmaps.Clear();
         _shaders.Dispose();
         _target.Dispose();
         _fonts.Dispose();
@@ -211,9 +219,10 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         var size = command.Size * _fit.Scale;
         var position = _fit.ToWindow(command.Position);
         var origin = command.Pivot * size;
-        if (texture.Mipmaps == 1 && command.Border.IsZero && IsDrawnSmall(command.Source, size) && Math.Max(texture.Width, texture.Height) >= MipmapMinSize)
+        if (command.Border.IsZero && IsDrawnSmall(command.Source, size) && Math.Max(texture.Width, texture.Height) >= MipmapMinSize
+            && !_drawnThroughMipmaps.Contains(command.Texture.NativeId))
         {
-            texture = AddMipmaps(texture);
+            texture = DrawThroughMipmaps(command.Texture.NativeId, texture);
         }
         var shaded = _shaders.Begin(command.Material, _textures);
         if (command.Border.IsZero)
@@ -276,12 +285,25 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
     private static bool IsDrawnSmall(RectF source, Vector2 size) =>
         MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;
 
-    private Texture2D AddMipmaps(Texture2D texture)
+    /// <summary>From now on the texture is sampled through its mipmaps, which the driver makes now if it came without.</summary>
+    private Texture2D DrawThroughMipmaps(int nativeId, Texture2D texture)
     {
-        GenTextureMipmaps(&texture);
+        if (texture.Mipmaps == 1)
+        {
+            GenTextureMipmaps(&texture);
+            _textures[nativeId] = texture;
+        }
         SetTextureFilter(texture, TextureFilter.Trilinear);
-        _textures[(int)texture.Id] = texture;
+        _drawnThroughMipmaps.Add(nativeId);
         return texture;
+    }
+
+    /// <summary>An icon with its mipmaps added (see <see cref="MipmapAtDecodeMaxSize"/>); any other picture as it is.</summary>
+    private static Image WithMipmapsIfIcon(Image image)
+    {
+        var largest = Math.Max(image.Width, image.Height);
+        var icon = image.Format == PixelFormat.UncompressedR8G8B8A8 && largest >= MipmapMinSize && largest <= MipmapAtDecodeMaxSize;
+        return icon ? MipChain.Add(image) : image;
     }
 
     private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
