@@ -14,16 +14,22 @@ namespace Tovelune.Engine.Raylib.Rendering;
 /// </summary>
 public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 {
-    // A picture drawn at less than half its size gets mipmaps (once, when first drawn so), or bilinear filtering would
-    // skip texels and shimmer. Made lazily because they cost tens of milliseconds each on a software renderer.
+    // A picture drawn at less than half its size is drawn through mipmaps (from its first draw so), or bilinear
+    // filtering would skip texels and shimmer. Icons (pictures with transparency, no larger than
+    // MipmapAtDecodeMaxSize) are what screens draw at a fraction of their size: they bring their mipmaps from decoding,
+    // made on the decoding thread, as the driver's own pass costs a software renderer some 4 ms a picture on the main
+    // thread, and far more the first time in a run. Opaque pictures (thumbnails, backgrounds) and large ones are mostly
+    // drawn near their size: the driver makes theirs, and only once one is drawn small.
     private const float MipmapBelowScale = 0.5f;
     private const int MipmapMinSize = 256;
+    private const int MipmapAtDecodeMaxSize = 512;
     private const int DrawAheadTargetSize = 4;
     // The changed area is worked out in canvas units and the quads are placed from other sums (rotations, glyph origins
     // rounded to whole pixels): a margin keeps a pixel on the edge of either inside the area drawn again.
     private const int FilterMarginPixels = 2;
 
     private readonly Dictionary<int, Texture2D> _textures = new();
+    private readonly HashSet<int> _drawnThroughMipmaps = new();
     private readonly ShaderTable _shaders = new();
     private readonly FrameTarget _target = new();
     private readonly ClipStack _clips = new();
@@ -69,7 +75,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         }
         if (!trimmed)
         {
-            return new DecodedImage(image, trim: null);
+            return new DecodedImage(WithMipmapsIfIcon(image), trim: null);
         }
         var pictureWidth = image.Width;
         var pictureHeight = image.Height;
@@ -77,7 +83,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         // Nothing painted: one transparent pixel stands for the picture.
         var crop = painted.Width >= 1f && painted.Height >= 1f ? painted : new Rectangle(0f, 0f, 1f, 1f);
         ImageCrop(&image, crop);
-        return new DecodedImage(image, new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight));
+        return new DecodedImage(WithMipmapsIfIcon(image), new PictureTrim((int)crop.X, (int)crop.Y, pictureWidth, pictureHeight));
     }
 
     public TextureInfo UploadPicture(DecodedPicture picture)
@@ -100,6 +106,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         if (_textures.Remove(nativeId, out var texture))
         {
             UnloadTexture(texture);
+            _drawnThroughMipmaps.Remove(nativeId);
         }
     }
 
@@ -189,6 +196,7 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
             UnloadTexture(texture);
         }
         _textures.Clear();
+        _drawnThroughMipmaps.Clear();
         _shaders.Dispose();
         _target.Dispose();
         _fonts.Dispose();
@@ -231,11 +239,11 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Kind == DrawKind.Sprite && command.Texture is not null && command.Border.IsZero && command.Color.A > 0f
-                && _textures.TryGetValue(command.Texture.NativeId, out var texture) && texture.Mipmaps == 1
+            if (command.Kind == DrawKind.Sprite && command.Texture is { } picture && command.Border.IsZero && command.Color.A > 0f
+                && !_drawnThroughMipmaps.Contains(picture.NativeId) && _textures.TryGetValue(picture.NativeId, out var texture)
                 && Math.Max(texture.Width, texture.Height) >= MipmapMinSize && IsDrawnSmall(command.Source, command.Size * _fit.Scale))
             {
-                AddMipmaps(texture);
+                DrawThroughMipmaps(picture.NativeId, texture);
                 added = true;
             }
         }
@@ -321,11 +329,25 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
     private static bool IsDrawnSmall(RectF source, Vector2 size) =>
         MathF.Abs(size.X) < source.Width * MipmapBelowScale || MathF.Abs(size.Y) < source.Height * MipmapBelowScale;
 
-    private void AddMipmaps(Texture2D texture)
+    /// <summary>From now on the texture is sampled through its mipmaps, which the driver makes now if it came without.</summary>
+    private Texture2D DrawThroughMipmaps(int nativeId, Texture2D texture)
     {
-        GenTextureMipmaps(&texture);
+        if (texture.Mipmaps == 1)
+        {
+            GenTextureMipmaps(&texture);
+            _textures[nativeId] = texture;
+        }
         SetTextureFilter(texture, TextureFilter.Trilinear);
-        _textures[(int)texture.Id] = texture;
+        _drawnThroughMipmaps.Add(nativeId);
+        return texture;
+    }
+
+    /// <summary>An icon with its mipmaps added (see <see cref="MipmapAtDecodeMaxSize"/>); any other picture as it is.</summary>
+    private static Image WithMipmapsIfIcon(Image image)
+    {
+        var largest = Math.Max(image.Width, image.Height);
+        var icon = image.Format == PixelFormat.UncompressedR8G8B8A8 && largest >= MipmapMinSize && largest <= MipmapAtDecodeMaxSize;
+        return icon ? MipChain.Add(image) : image;
     }
 
     private static void Scissor(PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);

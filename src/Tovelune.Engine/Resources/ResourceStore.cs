@@ -10,7 +10,8 @@ namespace Tovelune.Engine.Resources;
 /// Pictures, sounds and shaders by resource path, e.g. "Environments/scene_01" for assets/Resources/Environments/
 /// scene_01.png. Loaded once and cached. A missing or unreadable file is logged once and gives a visible placeholder
 /// sprite (or a null clip), never an exception. <see cref="UnloadUnused"/> frees the device copies nothing uses.
-/// Pictures may be decoded ahead on worker threads (<see cref="Prefetch"/>); a load then takes the decoded copy.
+/// Pictures may be decoded ahead on worker threads (<see cref="Prefetch"/>); a load then takes the decoded copy. The
+/// pictures the running scene's builder asked for count as used while that scene runs, wherever they are kept.
 /// </summary>
 public sealed class ResourceStore
 {
@@ -27,6 +28,8 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Shader> _shaders = new(StringComparer.Ordinal);
     private readonly Dictionary<PictureRequest, Task<DecodedPicture?>> _decoding = new();
     private List<PictureRequest>? _gathered;
+    private HashSet<Texture>? _recorded;
+    private HashSet<Texture> _runningScenePictures = new();
     private readonly Func<IEnumerable<GameObject>> _liveRoots;
     private Sprite? _placeholder;
     private Sprite? _standIn;
@@ -130,13 +133,14 @@ public sealed class ResourceStore
     }
 
     /// <summary>
-    /// Frees the device copies of the loaded pictures and sounds that no live object holds. The sprites and clips stay
-    /// valid: drawing or playing one loads it again.
+    /// Frees the device copies of the loaded pictures and sounds that no live object holds and the running scene's
+    /// builder did not ask for (a screen's controller may keep pictures it shows later in lists of its own, or show them
+    /// only from its start step). The sprites and clips stay valid: drawing or playing one loads it again.
     /// </summary>
     /// <returns>How many device copies were freed.</returns>
     public int UnloadUnused()
     {
-        var textures = new HashSet<Texture>();
+        var textures = new HashSet<Texture>(_runningScenePictures);
         var clips = new HashSet<AudioClip>();
         foreach (var root in _liveRoots())
         {
@@ -184,6 +188,25 @@ public sealed class ResourceStore
             clip.NativeId = info.NativeId;
         }
     }
+
+    /// <summary>Runs a scene's builder, noting the pictures it asks for (loaded or not yet).</summary>
+    internal IReadOnlyCollection<Texture> Record(Action build)
+    {
+        var recorded = new HashSet<Texture>();
+        _recorded = recorded;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            _recorded = null;
+        }
+        return recorded;
+    }
+
+    /// <summary>The pictures of the scene that now runs (what its builder asked for): they count as used until the next.</summary>
+    internal void HoldForRunningScene(IReadOnlyCollection<Texture> pictures) => _runningScenePictures = pictures.ToHashSet();
 
     /// <summary>
     /// Runs <paramref name="build"/> and returns the pictures it asked for that are not loaded yet, loading none: while
@@ -254,6 +277,16 @@ public sealed class ResourceStore
     private Dictionary<string, Sprite> CacheFor(PictureRequest request) => request.Trimmed ? _trimmedSprites : _sprites;
 
     private Sprite Load(PictureRequest request)
+    {
+        var sprite = Find(request);
+        if (_recorded is { } recorded && !sprite.IsPlaceholder)
+        {
+            recorded.Add(sprite.Texture);
+        }
+        return sprite;
+    }
+
+    private Sprite Find(PictureRequest request)
     {
         var cache = CacheFor(request);
         if (cache.TryGetValue(request.Path, out var cached))

@@ -1,5 +1,6 @@
 using Tovelune.Engine.Core;
 using Tovelune.Engine.Hosting;
+using Tovelune.Engine.Rendering;
 
 namespace Tovelune.Engine.Scenes;
 
@@ -106,9 +107,10 @@ public sealed class SceneManager
         // Building makes detached objects only, so it may come before the old scene goes: a builder that fails then
         // leaves the running scene as it was, and still nothing of the new scene lives before the old one is destroyed.
         var scene = new Scene(load.SceneName, _host);
+        IReadOnlyCollection<Texture> pictures;
         try
         {
-            _builders[load.SceneName](scene);
+            pictures = _host.Resources.Record(() => _builders[load.SceneName](scene));
             RequiredReferences.Check(scene.Roots, $"Scene \"{load.SceneName}\"");
         }
         catch (Exception error)
@@ -127,6 +129,7 @@ public sealed class SceneManager
             }
         }
         ActiveSceneName = load.SceneName;
+        _host.Resources.HoldForRunningScene(pictures);
         var roots = scene.Roots.Where(root => !root.IsDestroyed).ToArray();
         foreach (var root in roots)
         {

@@ -36,6 +36,10 @@ public static class WardrobeSceneBuilder
         var wardrobe = controller.AddComponent<WardrobeManager>();
 
         var preview = DressPreview.Build(resources, controller, PreviewPosition, PreviewSize, withPanel: false);
+        // Dressed here, not at the screen's start, so the dress is among the pictures the scene holds and gets ready ahead.
+        var game = DTObject.GetInstance().Game;
+        preview.Clothes.Sprite = DressPictures.Clothes(resources, catalogue, game.PlayerClothes);
+        preview.Hair.Sprite = DressPictures.Hair(resources, catalogue, game.PlayerHair);
         var list = DressListBuilder.Build(resources, controller, wardrobe);
         var dialogLayer = scene.AddRoot("WardrobeDialogLayer");
         dialogLayer.Transform.Fill();

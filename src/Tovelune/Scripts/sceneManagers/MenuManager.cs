@@ -1,3 +1,4 @@
+using System.Collections;
 using Tovelune.Analytics;
 using Tovelune.Dialogs;
 using Tovelune.Engine.Core;
@@ -27,6 +28,12 @@ public sealed partial class MenuManager : Component, IMenuRewards
     public const string WardrobeScene = "WardrobeScene";
     public const string GalleryScene = "GalleryScene";
     public const string AchievedScene = "AchievedScene";
+
+    /// <summary>
+    /// The screens the menu's tiles open, got ready in this order while the menu stands: the ones whose first frame
+    /// costs most come first.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ScreensGotReady = [WardrobeScene, AchievedScene, SceneNames.Special, GalleryScene];
 
     /// <summary>The cross-promotion marker's value once the player has switched the dialog off.</summary>
     public const int CrossAdsSwitchedOff = 4;
@@ -110,6 +117,7 @@ public sealed partial class MenuManager : Component, IMenuRewards
         {
             OfferCrossPromotion();
         }
+        StartRoutine(GetScreensReady());
     }
 
     protected override void Update(float deltaSeconds)
@@ -308,6 +316,20 @@ public sealed partial class MenuManager : Component, IMenuRewards
     {
         _dtObject.ResetAchievements();
         _dtObject.SaveGame();
+    }
+
+    /// <summary>
+    /// Gets the screens of the tiles ready one after another, once the menu is on the display, so that a tile opens its
+    /// screen at once. What each holds stays until the menu is left; then what the next screen does not use goes.
+    /// Opening any screen ends the work (with the menu); screens not yet ready load as usual.
+    /// </summary>
+    private IEnumerator GetScreensReady()
+    {
+        yield return null;
+        foreach (var screen in ScreensGotReady.Where(Host.Scenes.IsRegistered))
+        {
+            yield return Host.Scenes.Prepare(screen);
+        }
     }
 
     /// <summary>A screen that is not part of the game yet is told in the log, and the player stays in the menu.</summary>

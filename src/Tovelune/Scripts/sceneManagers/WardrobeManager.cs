@@ -78,7 +78,6 @@ public sealed class WardrobeManager : Component
     {
         _dtObject = DTObject.GetInstance();
         _commonScript = GetComponent<CommonScript>()!;
-        CheckDummy();
         FillList(DressSprites, _dtObject.Game.PlayerClothes, _dtObject.Game.ClothesPrice);
     }
 
@@ -148,13 +147,6 @@ public sealed class WardrobeManager : Component
     }
 
     public void OnClickCloseBuyDialog() => BuyDressDialog.SetActive(false);
-
-    private void CheckDummy()
-    {
-        var game = _dtObject.Game;
-        DressImageView.Sprite = DressPictures.Clothes(Host.Resources, _dtObject.GameResources, game.PlayerClothes);
-        HairImageView.Sprite = DressPictures.Hair(Host.Resources, _dtObject.GameResources, game.PlayerHair);
-    }
 
     private void FillList(Sprite[] list, int current, int[] priceArr)
     {
