@@ -229,9 +229,10 @@ public sealed unsafe partial class RaylibGraphicsDevice : IGraphicsDevice, IDisp
     }
 
     /// <summary>
-    /// Gives mipmaps to every picture the frame draws small that has none yet, before drawing starts.
+    /// Turns to its mipmaps every picture the frame draws small for the first time (made now if it came without them),
+    /// before drawing starts.
     /// </summary>
-    /// <returns>Whether any picture got them: it is then filtered differently wherever it is drawn.</returns>
+    /// <returns>Whether any picture turned: it is then filtered differently wherever it is drawn.</returns>
     private bool PrepareMipmaps(DrawList frame)
     {
         var added = false;
