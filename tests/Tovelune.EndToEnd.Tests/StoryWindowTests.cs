@@ -47,8 +47,9 @@ public sealed class StoryWindowTests
             var fourth = NextLine(game, layout, third, Shot("05-enter"), "the line after Enter");
 
             game.WheelUp(StoryLayout.StagePoint);
-            game.Keep(Shot("06-history"), game.WaitForPicture(Shot("06-history"),
-                picture => Differs(game, fourth, picture, layout.HistoryPanel, share: 0.5f), "the history screen"));
+            // Settled: the history comes in with an animation, and its close button is only where it stays once that ends.
+            game.Keep(Shot("06-history"), Settled(game, layout.HistoryClose, Shot("06-history"),
+                picture => Differs(game, fourth, picture, layout.HistoryPanel, share: 0.5f), "the history screen, still"));
             game.Click(layout.HistoryClose.Center);
             game.Keep(Shot("07-history-closed"), game.WaitForPicture(Shot("07-history-closed"),
                 picture => !Differs(game, fourth, picture, layout.Stage), "the stage again, as it was"));
