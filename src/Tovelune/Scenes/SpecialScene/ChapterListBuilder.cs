@@ -26,9 +26,9 @@ internal static class ChapterListBuilder
     {
         var panel = parent.AddChild(name + "Panel");
         panel.Transform.Fill();
-        var back = Widgets.Button(panel, name + "BackButton", "", UiKit.Load(resources, SpecialKit.Back));
+        var back = Widgets.Button(panel, name + "BackButton", "", UiKit.Load(resources, BonusChaptersKit.Back));
         back.Transform.Place(Vector2.Zero, new Vector2(30f, HeaderTop), new Vector2(HeaderHeight, HeaderHeight));
-        var title = SpecialParts.Text(panel, name + "Title", titleKey, 64f, UiKit.Cream, font: "Bold");
+        var title = BonusChapterParts.Text(panel, name + "Title", titleKey, 64f, UiKit.Cream, font: "Bold");
         title.Transform.Place(new Vector2(0.5f, 0f), new Vector2(0f, HeaderTop), new Vector2(700f, HeaderHeight));
         title.MinFontSize = 40f;
         var list = Widgets.ScrollView(panel, name + "List", spacing: 18f, padding: new Thickness(0f, 8f, 0f, 24f));

@@ -19,7 +19,7 @@ internal static class ChapterRowTemplate
     public static Template Create(ResourceStore resources) => new("ChapterRow", () =>
     {
         var root = new GameObject("ChapterRow");
-        root.AddComponent<Image>().Sprite = UiKit.Load(resources, SpecialKit.ChapterRow);
+        root.AddComponent<Image>().Sprite = UiKit.Load(resources, BonusChaptersKit.ChapterRow);
         root.AddComponent<Button>();
         root.Transform.SizeDelta = new Vector2(0f, Height);
         var item = root.AddComponent<SpecialItem>();

@@ -7,7 +7,7 @@ using Tovelune.SceneManagers;
 namespace Tovelune.Scenes.SpecialScene;
 
 /// <summary>Captions from the bonus chapters' string table.</summary>
-internal static class SpecialParts
+internal static class BonusChapterParts
 {
     public const string Table = SpecialManager.TextTable;
 
