@@ -1,5 +1,6 @@
 using Tovelune.Engine.UI;
 using Tovelune.Scenes.AchievedScene;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Achieved;
 
@@ -73,15 +74,7 @@ public sealed class PerkTitleTests
 
         var fonts = screen.Game.Host.Graphics.Fonts;
         var labels = screen.Entries().Select(entry => entry.PerkTitleView).Append(screen.Game.Find("AchievedTitle").GetComponent<Label>()!);
-        var overflowing = labels.Where(label =>
-        {
-            var rect = label.Transform.LocalRect;
-            var size = label.DrawnFontSize;
-            var tooSmall = label.MinFontSize is { } floor && size < floor - 0.01f;
-            var tooTall = label.Lines.Count * fonts.LineHeight(label.Font, size) * label.LineSpacing > rect.Height + 0.5f;
-            var tooWide = label.Lines.Any(line => fonts.MeasureWidth(label.Font, line, size) > rect.Width + 0.5f);
-            return tooSmall || tooTall || tooWide || label.Lines.Count == 0;
-        }).Select(label => $"{label.GameObject.Path} \"{label.Text}\" at {label.DrawnFontSize}").ToList();
+        var overflowing = TextFit.Overflowing(labels, fonts);
         Assert.Empty(overflowing);
     }
 

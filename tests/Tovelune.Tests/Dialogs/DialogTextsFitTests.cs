@@ -3,6 +3,7 @@ using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Platform;
 using Tovelune.Scenes.Dialogs;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Dialogs;
 
@@ -24,7 +25,7 @@ public sealed class DialogTextsFitTests
             var cases = new TheoryData<string, string>();
             foreach (var dialog in Dialogs.Keys)
             {
-                foreach (var code in new[] { "en", "uk", "de", "es", "fr", "pt", "ja" })
+                foreach (var code in TextFit.LanguageCodes)
                 {
                     cases.Add(dialog, code);
                 }
@@ -51,15 +52,7 @@ public sealed class DialogTextsFitTests
         var fonts = game.Game.Host.Graphics.Fonts;
         var labels = root.GetComponentsInChildren<Label>().Where(label => label.Text.Length > 0 && label.GameObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(labels);
-        var overflowing = labels.Where(label =>
-        {
-            var rect = label.Transform.LocalRect;
-            var size = label.DrawnFontSize;
-            var tooSmall = label.MinFontSize is { } floor && size < floor - 0.01f;
-            var tooTall = label.Lines.Count * fonts.LineHeight(label.Font, size) * label.LineSpacing > rect.Height + 0.5f;
-            var tooWide = label.Lines.Any(line => fonts.MeasureWidth(label.Font, line, size) > rect.Width + 0.5f);
-            return tooSmall || tooTall || tooWide || label.Lines.Count == 0;
-        }).Select(label => $"{label.GameObject.Path} \"{label.Text}\" at {label.DrawnFontSize}").ToList();
+        var overflowing = TextFit.Overflowing(labels, fonts);
         Assert.Empty(overflowing);
     }
 }

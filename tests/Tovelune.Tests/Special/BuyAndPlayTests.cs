@@ -14,7 +14,7 @@ public sealed class BuyAndPlayTests
     public void Buying_with_exactly_the_price_leaves_no_feathers_saves_and_hides_the_buy_button(int storyType, int chapter,
         int price, string? season)
     {
-        using var screen = new SpecialGame(storyType, game => game.Feathers = price);
+        using var screen = new BonusChaptersGame(storyType, game => game.Feathers = price);
         if (season is not null)
         {
             screen.Game.Click(season);
@@ -37,7 +37,7 @@ public sealed class BuyAndPlayTests
     [InlineData(Constants.StoryTypeZuruDedadu, 2, 10, null)]
     public void One_feather_short_opens_the_store_and_changes_nothing(int storyType, int chapter, int price, string? season)
     {
-        using var screen = new SpecialGame(storyType, game => game.Feathers = price - 1);
+        using var screen = new BonusChaptersGame(storyType, game => game.Feathers = price - 1);
         if (season is not null)
         {
             screen.Game.Click(season);
@@ -60,7 +60,7 @@ public sealed class BuyAndPlayTests
     [InlineData(Constants.StoryTypeZuruDedadu, 3, null)]
     public void A_tap_on_a_chapter_not_owned_does_nothing(int storyType, int chapter, string? season)
     {
-        using var screen = new SpecialGame(storyType, game => game.Feathers = 50);
+        using var screen = new BonusChaptersGame(storyType, game => game.Feathers = 50);
         if (season is not null)
         {
             screen.Game.Click(season);
@@ -78,7 +78,7 @@ public sealed class BuyAndPlayTests
     [Fact]
     public void Season_2_row_1_is_chapter_17_bought_as_17_and_played_as_17()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams, game => game.Feathers = 8);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams, game => game.Feathers = 8);
         screen.Game.Click("Season2Button");
         Assert.Equal(17, screen.ChaptersOf("Season2List")[0]);
         Assert.Equal("Chapter 17", screen.NumberLine(17));
@@ -97,7 +97,7 @@ public sealed class BuyAndPlayTests
     [Fact]
     public void The_free_first_chapter_of_the_second_storyline_plays_at_once()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeZuruDedadu);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeZuruDedadu);
 
         screen.TapRow(1);
 

@@ -20,7 +20,7 @@ public sealed class ChapterListsTests
     public void Each_row_shows_its_price_in_feathers_unless_its_chapter_is_owned(int storyType, string list, int firstChapter,
         int[] prices, int[] owned)
     {
-        using var screen = new SpecialGame(storyType, game =>
+        using var screen = new BonusChaptersGame(storyType, game =>
         {
             (storyType == Constants.StoryTypeDreams ? game.DreamChBoughtId : game.ImChBoughtId).AddRange(owned);
         });
@@ -46,7 +46,7 @@ public sealed class ChapterListsTests
     public void The_number_line_reads_the_chapter_word_and_number_or_the_heading_and_a_blank(int storyType, int chapter,
         string numberLine, string title)
     {
-        using var screen = new SpecialGame(storyType);
+        using var screen = new BonusChaptersGame(storyType);
 
         Assert.Equal((numberLine, title), (screen.NumberLine(chapter), screen.TitleLine(chapter)));
     }
@@ -54,7 +54,7 @@ public sealed class ChapterListsTests
     [Fact]
     public void A_new_save_on_the_second_storyline_owns_chapters_1_and_8_in_memory_and_stores_them_with_the_next_save()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeZuruDedadu, game => game.Feathers = 10);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeZuruDedadu, game => game.Feathers = 10);
 
         Assert.Equal([1, 8], screen.Record.ImChBoughtId);
         Assert.Null(screen.Saved);
@@ -67,7 +67,7 @@ public sealed class ChapterListsTests
     [Fact]
     public void The_rows_follow_a_language_change_at_once()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams);
         var localization = PlatformServices.Of(screen.Game.Host).Localization;
 
         localization.SelectedLanguage = localization.AvailableLanguages.Single(language => language.Code == "de");
@@ -79,7 +79,7 @@ public sealed class ChapterListsTests
     [Fact]
     public void The_season_1_list_scrolls_by_drag_and_by_wheel_and_a_drag_over_an_owned_row_plays_nothing()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams, game => game.DreamChBoughtId.AddRange([1, 2, 3, 4, 5, 6]));
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams, game => game.DreamChBoughtId.AddRange([1, 2, 3, 4, 5, 6]));
         screen.Game.Click("Season1Button");
         var list = screen.Game.Find("Season1List").GetComponent<ScrollView>()!;
         var middle = list.Transform.WorldBounds().Center;

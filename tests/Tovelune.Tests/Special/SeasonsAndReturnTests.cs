@@ -14,7 +14,7 @@ public sealed class SeasonsAndReturnTests
     [InlineData("de", false)]
     public void The_first_storyline_opens_with_the_chooser_only_where_the_second_season_is_offered(string language, bool chooser)
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams, language: language);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams, language: language);
 
         Assert.Equal((chooser, !chooser, false), (screen.Game.IsShown("SeasonChoosePanel"), screen.Game.IsShown("Season1Panel"),
             screen.Game.IsShown("Season2Panel")));
@@ -24,7 +24,7 @@ public sealed class SeasonsAndReturnTests
     [Fact]
     public void The_second_storyline_opens_with_its_list_and_no_way_to_a_chooser()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeZuruDedadu);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeZuruDedadu);
 
         Assert.Equal((false, true, false), (screen.Game.IsShown("SeasonChoosePanel"), screen.Game.IsShown("Season1Panel"),
             screen.Game.IsShown("Season1BackButton")));
@@ -37,7 +37,7 @@ public sealed class SeasonsAndReturnTests
     [InlineData("Season2Button", "Season2Panel", "Season2BackButton")]
     public void A_season_list_goes_back_to_the_chooser_by_its_back_button_and_by_the_back_key(string season, string panel, string back)
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams);
 
         screen.Game.Click(season);
         Assert.Equal((true, false), (screen.Game.IsShown(panel), screen.Game.IsShown("SeasonChoosePanel")));
@@ -59,7 +59,7 @@ public sealed class SeasonsAndReturnTests
     [InlineData(Constants.StoryTypeZuruDedadu, "en")]
     public void The_back_key_goes_to_the_menu_from_the_chooser_or_a_list_without_one(int storyType, string language)
     {
-        using var screen = new SpecialGame(storyType, language: language);
+        using var screen = new BonusChaptersGame(storyType, language: language);
 
         screen.Game.PressBack();
 
@@ -69,7 +69,7 @@ public sealed class SeasonsAndReturnTests
     [Fact]
     public void The_back_key_is_the_open_dialog_s_and_the_screen_stays()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams);
         screen.Game.Click("Season1Button");
         screen.Game.Click("PlusButton");
         screen.Game.RunFrames(1);
@@ -83,7 +83,7 @@ public sealed class SeasonsAndReturnTests
     [Fact]
     public void The_top_bar_s_menu_button_goes_to_the_menu()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams);
 
         screen.Game.Click("MenuButton");
 
@@ -98,7 +98,7 @@ public sealed class SeasonsAndReturnTests
     [InlineData(Constants.StoryTypeZuruDedadu, 1, "The free first chapter begins.", true)]
     public void Coming_back_from_a_chapter_shows_the_same_storyline(int storyType, int chapter, string firstLine, bool leftEarly)
     {
-        using var screen = new SpecialGame(storyType, game => game.DreamChBoughtId.Add(17));
+        using var screen = new BonusChaptersGame(storyType, game => game.DreamChBoughtId.Add(17));
         if (storyType == Constants.StoryTypeDreams)
         {
             screen.Game.Click("Season2Button");
@@ -128,7 +128,7 @@ public sealed class SeasonsAndReturnTests
     [Fact]
     public void The_clouds_start_at_their_size_each_time_the_chooser_shows_and_fade_as_they_grow()
     {
-        using var screen = new SpecialGame(Constants.StoryTypeDreams);
+        using var screen = new BonusChaptersGame(Constants.StoryTypeDreams);
         var clouds = screen.Game.Find("SeasonClouds");
         screen.Game.RunSeconds(0.5f);
         var grown = clouds.Transform.LocalScale.X;

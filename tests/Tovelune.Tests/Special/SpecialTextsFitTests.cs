@@ -1,5 +1,6 @@
 using Tovelune.Engine.UI;
 using Tovelune.Entities;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Special;
 
@@ -13,7 +14,7 @@ public sealed class SpecialTextsFitTests
             var cases = new TheoryData<int, string>();
             foreach (var storyType in new[] { Constants.StoryTypeDreams, Constants.StoryTypeZuruDedadu })
             {
-                foreach (var code in new[] { "en", "uk", "de", "es", "fr", "pt", "ja" })
+                foreach (var code in TextFit.LanguageCodes)
                 {
                     cases.Add(storyType, code);
                 }
@@ -26,7 +27,7 @@ public sealed class SpecialTextsFitTests
     [MemberData(nameof(Cases))]
     public void Every_text_fits_its_place(int storyType, string code)
     {
-        using var screen = new SpecialGame(storyType, language: code);
+        using var screen = new BonusChaptersGame(storyType, language: code);
         // The chooser and the season panels take turns; each is measured as it would show.
         foreach (var panel in new[] { "SeasonChoosePanel", "Season1Panel", "Season2Panel" })
         {
@@ -38,15 +39,7 @@ public sealed class SpecialTextsFitTests
         var root = screen.Game.Find("Special");
         var labels = root.GetComponentsInChildren<Label>().Where(label => label.Text.Length > 0 && label.GameObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(labels);
-        var overflowing = labels.Where(label =>
-        {
-            var rect = label.Transform.LocalRect;
-            var size = label.DrawnFontSize;
-            var tooSmall = label.MinFontSize is { } floor && size < floor - 0.01f;
-            var tooTall = label.Lines.Count * fonts.LineHeight(label.Font, size) * label.LineSpacing > rect.Height + 0.5f;
-            var tooWide = label.Lines.Any(line => fonts.MeasureWidth(label.Font, line, size) > rect.Width + 0.5f);
-            return tooSmall || tooTall || tooWide || label.Lines.Count == 0;
-        }).Select(label => $"{label.GameObject.Path} \"{label.Text}\" at {label.DrawnFontSize}").ToList();
+        var overflowing = TextFit.Overflowing(labels, fonts);
         Assert.Empty(overflowing);
     }
 }

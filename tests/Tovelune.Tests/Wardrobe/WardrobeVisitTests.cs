@@ -2,6 +2,7 @@ using Tovelune.Engine.UI;
 using Tovelune.Main;
 using Tovelune.Platform;
 using Tovelune.Scenes.WardrobeScene;
+using Tovelune.Tests.Harness;
 
 namespace Tovelune.Tests.Wardrobe;
 
@@ -68,21 +69,11 @@ public sealed class WardrobeVisitTests
             var labels = wardrobe.Game.Host.Scenes.Roots
                 .SelectMany(root => root.GetComponentsInChildren<Label>())
                 .Where(label => label.Text.Length > 0 && label.GameObject.ActiveInHierarchy && !label.GameObject.Path.StartsWith("TopBar", StringComparison.Ordinal));
-            overflowing.AddRange(labels.Where(label => !Fits(label, fonts)).Select(label => $"{label.GameObject.Path} \"{label.Text}\" at {label.DrawnFontSize}"));
+            overflowing.AddRange(TextFit.Overflowing(labels, fonts));
             wardrobe.Game.Click("CancelBuyDressButton");
         }
 
         Assert.Contains(localization.GetText(WardrobeParts.Table, "Clothes13"), wardrobe.Game.TextOf("BuyDressInfo"));
         Assert.Empty(overflowing.Distinct());
-    }
-
-    private static bool Fits(Label label, Engine.Rendering.IFontMetrics fonts)
-    {
-        var rect = label.Transform.LocalRect;
-        var size = label.DrawnFontSize;
-        var tooSmall = label.MinFontSize is { } floor && size < floor - 0.01f;
-        var tooTall = label.Lines.Count * fonts.LineHeight(label.Font, size) * label.LineSpacing > rect.Height + 0.5f;
-        var tooWide = label.Lines.Any(line => fonts.MeasureWidth(label.Font, line, size) > rect.Width + 0.5f);
-        return !(tooSmall || tooTall || tooWide || label.Lines.Count == 0);
     }
 }

@@ -5,6 +5,7 @@ using Tovelune.Engine.Rendering;
 using Tovelune.Engine.Resources;
 using Tovelune.Engine.UI;
 using Tovelune.Main;
+using Tovelune.Ui;
 
 namespace Tovelune.Scenes.Dialogs;
 
@@ -97,7 +98,7 @@ internal static class HubDialogParts
         var spinner = Widgets.Image(cover.GameObject, "Spinner", UiKit.Load(resources, UiKit.Spinner));
         spinner.Transform.PlaceCentred(Vector2.Zero, new Vector2(200f, 200f));
         spinner.RaycastTarget = false;
-        spinner.GameObject.AddComponent<Spinner>();
+        spinner.GameObject.AddComponent<AdsProgress>().ProgressImage = spinner;
         cover.GameObject.SetActive(false);
         return cover.GameObject;
     }

@@ -4,7 +4,10 @@ using Tovelune.Engine.UI;
 
 namespace Tovelune.Ui;
 
-/// <summary>The spinner shown while a rewarded ad loads: its picture turns at 180 degrees a second until it is removed.</summary>
+/// <summary>
+/// The spinner shown while a rewarded ad loads, and wherever else the player waits (the feedback being sent): its
+/// picture turns at 180 degrees a second until it is removed.
+/// </summary>
 public sealed class AdsProgress : Component
 {
     public const float DegreesPerSecond = 180f;

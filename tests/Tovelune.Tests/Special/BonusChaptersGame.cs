@@ -15,9 +15,9 @@ namespace Tovelune.Tests.Special;
 /// the language picked, and the real story scene and menu behind it playing the test stories
 /// (tests/Tovelune.Tests/Fixtures/Stories). Steps read like a player's: tap a season, a row, its buy button.
 /// </summary>
-internal sealed class SpecialGame : IDisposable
+internal sealed class BonusChaptersGame : IDisposable
 {
-    public SpecialGame(int storyType, Action<Tovelune.Entities.Game>? shape = null, string language = "en")
+    public BonusChaptersGame(int storyType, Action<Tovelune.Entities.Game>? shape = null, string language = "en")
     {
         Game = TestGame.Start(host =>
         {
