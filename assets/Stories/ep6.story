@@ -59,7 +59,7 @@ Julius: That was almost an invitation. #line:ep6_0024
 Yan: Don't frame it. #line:ep6_0025
 <<Actor 0 0>>
 Nobody leaves. Julius unfolds his chair with the gravity of a man opening a board meeting. Yan lies down with his camera on his chest. #line:ep6_0026
-She slips her dress over her head. She wore her swimsuit under it, as she always did for the beach as a child. #line:ep6_0027
+She wriggles out of her clothes. She wore her swimsuit under them, as she always did for the beach as a child. #line:ep6_0027
 <<Naked 4 1>>
 <<Emotion 2>>
 {$PlayerName}: Right. Someone has to test the sea, and it isn't going to be the man in the blazer. #line:ep6_0028
@@ -239,7 +239,7 @@ Two men, dripping, each pretending the other is not there. And one enormous towe
     Yan: Suits you. Hold still. The light's doing a thing on the stripes. #line:ep6_0102
     <<Naked 2 3>>
     Julius: Please, go on. I shall dry by sheer force of character. #line:ep6_0103
--> Spread the big towel out: "Same towel. Both of you." #line:ep6_0095
+-> Spread the big towel out. "Same towel. Both of you." #line:ep6_0095
     <<AddActorSympathy 1 3>>
     <<AddActorSympathy 2 3>>
     <<trait 6 6>>
@@ -353,7 +353,7 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Julius: We are a pair of very well-dressed cowards. #line:ep6_0151
     <<Actor 1 9>>
     Yan: Speak for yourself. I'm in a hoodie. #line:ep6_0152
--> Side with Yan: "He said not today. Let it be not today." #line:ep6_0140
+-> Side with Yan. "He said not today. Let it be not today." #line:ep6_0140
     <<AddActorSympathy 1 4>>
     <<AddActorSympathy 2 -4>>
     <<trait 10 3>>
@@ -363,7 +363,7 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Yan: Huh. Thanks. #line:ep6_0154
     <<Actor 2 4>>
     Julius: Of course. Of course you would. Everybody takes his side; he's the one who leaves, so he never has to stay and be blamed. #line:ep6_0155
--> Side with Julius: "He's waited seven years. You owe him more than that." #line:ep6_0141
+-> Side with Julius. "He's waited seven years. You owe him more than that." #line:ep6_0141
     <<AddActorSympathy 2 4>>
     <<AddActorSympathy 1 -4>>
     <<trait 10 3>>

@@ -121,7 +121,7 @@ Henry: My grandfather could say no. Beautifully. I've been told it's not heredit
 <<Actor 3 7>>
 Henry: I don't know yet. Something worth it, I hope. I'd hate to waste it on a parking ticket. #line:ep7_0049
 <<Actor 0 0>>
-The flower shop is dark, its buckets taken in, a hand-painted sign over the door: OKORO, FLOWERS, SINCE 1979. #line:ep7_0050
+The flower shop is dark, its buckets taken in, a hand-painted sign over the door. OKORO, FLOWERS, SINCE 1979. #line:ep7_0050
 <<Sound "door">>
 <<Actor 3 1>>
 Henry: Up the stairs. Mind the third one, it sings. And mind Pickle, he'll want to tell you about his whole day. #line:ep7_0051
@@ -143,7 +143,7 @@ title: Episode_7_Flat
 <<Sound "rain">>
 <<HenryStyle 3>>
 <<Actor 0 0>>
-Henry's bathroom is small and green: green tiles, a green towel, three plants on the window sill, and a fern in the corner doing very well on steam. #line:ep7_0055
+Henry's bathroom is small and green. Green tiles, a green towel, three plants on the window sill, and a fern in the corner doing very well on steam. #line:ep7_0055
 <<Sound "knock">>
 <<Actor 3 6>>
 Henry: (through the door) Towels on the rail. The blue one is clean, the green one is also clean, but it's Pickle's, so maybe the blue one. #line:ep7_0056
@@ -208,14 +208,14 @@ title: Episode_7_Candle
 <<Sound "rain">>
 <<HenryStyle 3>>
 <<Actor 0 0>>
-The flat is one warm room pretending to be three: a kitchen at one end, a sofa and an armchair at the other, and plants on every surface in between. #line:ep7_0078
+The flat is one warm room pretending to be three. A kitchen at one end, a sofa and an armchair at the other, and plants on every surface in between. #line:ep7_0078
 <<Actor 3 1>>
 Henry: Tea. Builder's, with a drop of honey, because you look like someone who's been rained on professionally. #line:ep7_0079
 <<Props 9 "Take tea">>
 <<Emotion 1>>
 {$PlayerName}: You remembered I take honey. #line:ep7_0080
 <<Actor 3 6>>
-Henry: You ordered it at the library once. I notice things. Sorry. Is that odd? It's probably odd. #line:ep7_0081
+Henry: You asked Marco for honey once, when I was in the queue behind you. I notice things. Sorry. Is that odd? It's probably odd. #line:ep7_0081
 <<Emotion 6>>
 {$PlayerName}: It's nice, Henry. Noticing is nice. #line:ep7_0082
 <<Emotion 7>>
@@ -287,7 +287,7 @@ Henry: There. Now it looks like I planned this. I want to be very clear that I d
     <<Actor 3 5>>
     Henry: Read? To you? Out loud? I... yes. Yes. Give me one second, I have a lot of books and all of them are suddenly the wrong one. #line:ep7_0111
     <<Actor 0 0>>
-    He comes back with a small green book, its corners worn round: The Flower Seller's Almanac, his grandfather's name inside the cover in blue ink. #line:ep7_0112
+    He comes back with a small green book, its corners worn round. The Flower Seller's Almanac, his grandfather's name inside the cover in blue ink. #line:ep7_0112
     He sits on the floor by her armchair, close to the candles, and opens it where it falls open by itself. #line:ep7_0113
     <<Actor 3 7>>
     Henry: "October. The month of asters, which are named for the stars because they could not think what else to call something so stubborn." #line:ep7_0114
@@ -379,7 +379,7 @@ He stands on the doorstep under the dripping sign, hands in his sleeves, waiting
     <<Actor 3 5>>
     Henry: No, I... I mean yes! Yes. I'm saying yes. This is a yes I'm saying on purpose. #line:ep7_0157
     <<Actor 3 6>>
-    He hugs the way he does everything: carefully, completely, and with a small apology to her hair for his glasses. #line:ep7_0158
+    He hugs the way he does everything, carefully, completely, and with a small apology to her hair for his glasses. #line:ep7_0158
     <<Actor 3 1>>
     Henry: That was... thank you. That was the best thing that's happened in this doorway since 1979. #line:ep7_0159
 -> "See you at the desk, Henry." #line:ep7_0155
