@@ -320,7 +320,7 @@ Becca: You came! Everybody, she came! I told you she'd come! Nobody listens to m
 <<Actor 5 1>>
 Becca: Marco's fire escape. Marco's blankets. Marco's cushions. Marco doesn't know about the cushions yet. Don't tell Marco. #line:ep8_0134
 <<Actor 8 2>>
-Iris: Hello, you. I'm Iris. Becca's told me everything about you, including some things I think she invented. #line:ep8_0135
+Iris: Hello, you. I don't think we've properly met. I'm Iris. Becca's told me everything about you, including some things I think she invented. #line:ep8_0135
 <<Actor 8 1>>
 Iris: I brought the guitar. Yan told me I play it badly. I said that's what makes it a picnic. #line:ep8_0136
 <<Actor 1 9>>
