@@ -100,7 +100,7 @@ There is a pause, and then laughter, not cruel, just surprised. Someone near the
 <<Actor 9 5>>
 Grant: Linden Street. Between the station and the river. A launderette, a café, a flower shop, a newsagent that sells mostly lottery tickets. #line:ep1_0044
 <<Actor 9 0>>
-Grant: The room thinks it's only shops. The room has been here a morning longer than you. Convince me. Why Linden Street? #line:ep1_0045
+Grant: The room thinks it's only shops. The room has lived here longer than you. Convince me. Why Linden Street? #line:ep1_0045
 -> "Because it feels like home, and I've only been here one night." #line:ep1_0046
     <<trait 3 6>>
     <<Emotion 6>>

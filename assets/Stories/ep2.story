@@ -119,7 +119,7 @@ Julius: I'm curious by nature. And by profession. The two are hard to tell apart
     Julius: So far, my opinion is that I like the coffee. I'll let you know when I have a second one. #line:ep2_0050
 -> Wave him off. You're working. #line:ep2_0042
     <<trait 12 6>>
-    <<Emotion 0>>
+    <<Emotion 4>>
     {$PlayerName}: I've been here three days and I'm on my second shift. Ask the street yourself. It's right there. #line:ep2_0051
     <<Actor 2 5>>
     Julius: Fair. Entirely fair. I shall ask the street. It's been very quiet with me so far. #line:ep2_0052
@@ -167,7 +167,7 @@ Marco: Landlord. Nothing. Paperwork. Landlords write letters the way cats bring 
 <<Actor 0 0>>
 He puts it in the drawer under the till without opening it, and closes the drawer with his hip, and is cheerful again a little too fast. #line:ep2_0072
 <<Emotion 7>>
-{$PlayerName}: Aldine. That's twice this week. Three times, if you count a building. #line:ep2_0073
+{$PlayerName}: Aldine. That's the third time this week, if you count a building. #line:ep2_0073
 <<music_fade>>
 <<jump Episode_2_Kitchen>>
 ===
@@ -354,7 +354,7 @@ Iris drifts past and takes the last cupcake from the box on Marco's knees. He le
 <<Actor 8 1>>
 Iris: You're the one who saved that. I saw. I'm Iris. I do this every week, and every week I think I'll forget the words. Tonight I only forgot the one. #line:ep2_0151
 <<Emotion 1>>
-{$PlayerName}: You were wonderful. The song about the light on the street. I live on that street. I think. #line:ep2_0152
+{$PlayerName}: You were wonderful. The song about the light on the street. I live on a street like that. #line:ep2_0152
 <<Actor 8 5>>
 Iris: Linden Street? Then you've met my old bandmate. Lurks on roofs. Talks in f-stops. He's the one who wrote the light into that song, the idiot. #line:ep2_0153
 <<Actor 8 7>>
@@ -362,7 +362,7 @@ Iris: We were a duo at sixteen. Zuru Dedadu. Don't ask. It was a chorus I made u
 <<Actor 8 1>>
 Iris: He never comes to open mics. Never. He came tonight. I'm just saying. I'm a songwriter; I notice when someone changes a habit. #line:ep2_0155
 <<Actor 0 0>>
-She looks for him. The wall by the door is empty. On the bar, by her glass, there is an envelope with her name on it, in handwriting she has never seen. #line:ep2_0156
+She looks for him. The wall by the door is empty. On the bar, by her glass, there is an envelope. On it, in pencil capitals: FOR THE WINDOW. #line:ep2_0156
 Inside: a print on real paper. The Half Moon's window, lit gold, and her in it, mid-laugh, a burnt bun in one hand. #line:ep2_0157
 On the back, in pencil: "The Half Moon, 8:41 p.m. One copy for the window. I kept the other, if that's okay. Ask me. — Y." #line:ep2_0158
 And under it, smaller, as if added later and nearly rubbed out: "Before." #line:ep2_0159
