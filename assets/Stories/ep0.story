@@ -154,7 +154,7 @@ The room at the end is small and white and smells of new paint. A bed, a desk, a
 And a window as wide as the wall, with a little door in it that opens onto a balcony over Linden Street. #line:ep0_0068
 <<Emotion 5>>
 {$PlayerName}: Oh. That's the good window. #line:ep0_0069
-Below: a street of small shops, shut for the night. A café on the corner with a half moon painted on its glass. A flower shop. A launderette, humming. #line:ep0_0070
+Below: a street of small shops, shut for the night. A café on the corner with a half moon painted on its glass. A flower shop. A newsagent with its shutter half down. #line:ep0_0070
 <<Emotion 1>>
 {$PlayerName}: The Half Moon. "Must love coffee or be willing to lie." #line:ep0_0071
 She unpacks one box before she gives up: her old camera, her sketchbook with the coffee ring on its cover, a photo of her and Becca at nine, missing teeth. #line:ep0_0072

@@ -258,7 +258,7 @@ Becca: So. Tell me everything. Did you meet anyone? Don't say "a radiator". I kn
 <<Actor 5 5>>
 Becca: That's all? That's a film! That's two films! Was either of them tall? Don't answer. Your face answered. #line:ep1_0110
 <<Actor 0 0>>
-Across the street, on the roof of the launderette, a small light comes on. Then a flash, once, at the lit window of the Half Moon. #line:ep1_0111
+Across the street, on the roof of the launderette, which is her own building, a small light comes on. Then a flash, once, at the lit window of the Half Moon. #line:ep1_0111
 <<Sound "camera">>
 <<Actor 5 5>>
 Becca: Did you see that? Someone's up there. Someone's taking pictures of — us? Of you. You're in the window. He's taking pictures of you. #line:ep1_0112
@@ -343,7 +343,7 @@ He glances up at it, then back at her, as if a question is forming that he is no
     Yan: Both. Come on. Fire escape. Don't look down. Actually, look down once. It's worth it. #line:ep1_0145
     <<Scene 7>>
     <<Actor 0 0>>
-    The roof is flat and warm from the dryers below. Someone has left a picnic blanket up here, and a string of bulbs, and a chipped mug full of pencils. #line:ep1_0146
+    The roof is flat and warm from the dryers, and Mum's kitchen is somewhere under their feet. Someone has left a picnic blanket up here, and a string of bulbs, and a chipped mug full of pencils. #line:ep1_0146
     Linden Street lies under them like a sentence she is learning to read: every lit window a word. #line:ep1_0147
     <<Actor 1 7>>
     Yan: Sit on the edge of the blanket. Not the edge of the roof. Chin up. No. Less. You look like a stamp. #line:ep1_0148

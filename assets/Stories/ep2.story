@@ -88,7 +88,7 @@ The cup is ready. Behind her, Marco is pretending very hard not to watch. #line:
 <<Actor 2 0>>
 He doesn't look at the street the way most people do. He looks at the gutters, the drainpipes, the doors. As if he were counting. #line:ep2_0035
 <<Actor 2 7>>
-Julius: May I ask you something? As a resident. How long has the flower shop been there? And the launderette, do you know who owns the building? #line:ep2_0036
+Julius: May I ask you something? As a resident. How long has the flower shop been there? And the newsagent, do you know who owns that building? #line:ep2_0036
 <<Actor 2 0>>
 Julius: And the café. Is it busy, would you say? In the afternoons. On, say, a Tuesday. #line:ep2_0037
 <<Emotion 7>>
@@ -99,7 +99,7 @@ Julius: I'm curious by nature. And by profession. The two are hard to tell apart
     <<trait 3 5>>
     <<AddActorSympathy 2 4>>
     <<Emotion 1>>
-    {$PlayerName}: The flower shop was a grandfather's; his grandson keeps it now, at weekends. The launderette hums all night. I don't know whose it is. #line:ep2_0043
+    {$PlayerName}: The flower shop was a grandfather's; his grandson keeps it now, at weekends. The newsagent sells mostly lottery tickets. I don't know whose it is. #line:ep2_0043
     <<Emotion 6>>
     {$PlayerName}: The café's busy in the mornings and kind in the afternoons. I've lived here three days and it's the best street I know. #line:ep2_0044
     <<Actor 2 3>>
