@@ -67,6 +67,10 @@ Henry: Energy saving. I have a torch. And a bucket. And a thermos, and a tin of 
 {$PlayerName}: You are the best-equipped person ever to be locked in anywhere. #line:ep3_0020
 <<Actor 3 6>>
 Henry: Scouts. Eleven years. (I never got the knots badge. I still think about it.) #line:ep3_0021
+<<Emotion 1>>
+{$PlayerName}: Well. I've always wanted to see what a library does at night. #line:ep3_0159
+<<Actor 3 1>>
+Henry: Mostly it creaks. And drips. And then, around midnight, it gets rather beautiful. You'll see. Sorry. I mean — you'll see. #line:ep3_0160
 <<music_fade>>
 <<jump Episode_3_Stacks>>
 ===
@@ -132,7 +136,7 @@ The torch flickers. Henry taps it against his knee until it agrees to stay on. #
 -> Ask him what he's afraid of. #line:ep3_0041
     <<AddActorSympathy 3 4>>
     <<trait 4 6>>
-    <<Emotion 0>>
+    <<Emotion 1>>
     {$PlayerName}: Your turn. Not spiders. #line:ep3_0043
     <<Actor 3 6>>
     Henry: Oh. I — nobody ever asks the second half. Right. Fair. Give me a moment. #line:ep3_0044
@@ -338,7 +342,7 @@ Two messages, one thumb, no sleep. #line:ep3_0112
     <<Emotion 2>>
     {$PlayerName}: "Were you spying on a library at two in the morning?" #line:ep3_0118
     <<Actor 0 0>>
-    Yan: Libraries are the only thing lit on Linden Street at 2am. Tonight: two people and a dog. Best picture I took all week. #line:ep3_0119
+    Yan: Libraries are never lit at 2am. Tonight: two people and a dog. Best picture I took all week. #line:ep3_0119
 -> Answer neither. Not tonight, not on no sleep. #line:ep3_0115
     <<trait 12 5>>
     <<Emotion 1>>

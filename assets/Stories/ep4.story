@@ -12,7 +12,7 @@ Her sketches land on the desk. Twelve pages of Linden Street: the café's window
 {$PlayerName}: "Closer." #line:ep4_0004
 <<Emotion 7>>
 {$PlayerName}: Professor? Closer to what? #line:ep4_0005
-<<Actor 9 7>>
+<<Actor 9 0>>
 Grant: To anything. You drew the street from across the road, every time. As if you were waiting to be invited in. #line:ep4_0006
 <<Actor 9 0>>
 Grant: A portrait is not a view. A view is what you see from the bus. A portrait is what you see when you get off. #line:ep4_0007
@@ -64,7 +64,7 @@ Yan: Hi. I deliver your department's paper. Three boxes a week. Your professors 
 <<Actor 1 0>>
 Yan: Couriers do everything. We're the only people who see a whole city in a day. Then at night I see it again from the top. #line:ep4_0025
 <<Actor 1 7>>
-Yan: Tonight, eight. The roof across from your window. There's a ladder behind the bins; it's steadier than it looks. #line:ep4_0026
+Yan: Tonight, eight. The roof across from the Half Moon. There's a ladder behind the bins; it's steadier than it looks. #line:ep4_0026
 <<Actor 1 9>>
 Yan: I'll show you your street with the lights on. Bring a jumper. Bring a question. Not about the ladder. #line:ep4_0027
 <<Actor 0 0>>
@@ -140,7 +140,7 @@ Her hand is already half up. So is the question: whose pen? #line:ep4_0052
 -> Raise your hand: "Which future, exactly? Whose?" #line:ep4_0053
     <<trait 2 3>>
     <<trait 4 4>>
-    <<Emotion 0>>
+    <<Emotion 7>>
     {$PlayerName}: You said who holds the pen. Who does? And what are they writing? Because the flower shop would like to know. #line:ep4_0055
     <<Actor 2 5>>
     Julius: Row C. Of course it's row C. #line:ep4_0056
@@ -212,15 +212,15 @@ title: Episode_4_Roof
         <<Actor 1 0>>
         Yan: You missed the best of it. Here. I took it anyway. Thought someone should see it. #line:ep4_0080
     <<endif>>
-    <<Actor 0 0>>
-    On the screen: Linden Street at ten o'clock, every window lit, and one dark one at the top of the university, where the foyer was. #line:ep4_0081
     <<Cutscene 2 true>>
     <<ToGallery>>
+    <<Actor 0 0>>
+    On the screen: Linden Street at ten o'clock, every window lit, and at the far end the university's glass foyer, bright, where she was standing at ten. #line:ep4_0081
     <<Emotion 5>>
     {$PlayerName}: That's — you can see the whole street breathing. How did you make it look like that? #line:ep4_0082
+    <<Scene 7>>
     <<Actor 1 9>>
     Yan: Waited. Light does the work. I just stand where it's going to be. You'd know, if you'd been here at ten. #line:ep4_0083
-    <<Scene 7>>
     <<Actor 1 0>>
     Yan: It's fine. You had a lecture. I had a roof. Next time I'll send a seat reservation. Row C. #line:ep4_0084
     <<Emotion 5>>
@@ -306,9 +306,9 @@ Yan: Look. I took one while you weren't watching. Don't be angry. Be angry after
 On the little screen: Linden Street at night, every window lit, and at the edge of the frame, her, looking at it as if she has just been told a secret. #line:ep4_0120
 <<Emotion 5>>
 {$PlayerName}: That's me. I look like — I don't look like that. #line:ep4_0121
+<<Scene 7>>
 <<Actor 1 9>>
 Yan: You do from here. That's the whole trick. Stand in the right place and people look like what they are. #line:ep4_0122
-<<Scene 7>>
 <<Actor 1 0>>
 Yan: I'm putting the street together. All of it, at night, from the roofs. One day it's a show at the gallery. One day. I say that every year. #line:ep4_0123
 <<Emotion 7>>
@@ -368,11 +368,11 @@ Yan: Or the sun comes up at ten to seven, right over the river. I've got cold te
 -> Ask him to walk you to your door. #line:ep4_0135
     <<trait 1 3>>
     <<Emotion 6>>
-    {$PlayerName}: Walk me to my door? It's thirty steps. I just want the thirty steps. #line:ep4_0151
+    {$PlayerName}: Walk me to the night bus? It's three hundred steps. I just want the three hundred steps. #line:ep4_0151
     <<Actor 1 5>>
-    Yan: Thirty steps. I can do thirty steps. #line:ep4_0152
+    Yan: Three hundred steps. I can do three hundred steps. #line:ep4_0152
     <<Actor 0 0>>
-    He does them slowly, hands in pockets, talking about light. At her door he nods once and goes, fast, like someone who has stayed too long. #line:ep4_0153
+    He does them slowly, hands in pockets, talking about light. At the bus stop he nods once and goes, fast, like someone who has stayed too long. #line:ep4_0153
 <<music_fade>>
 <<jump Episode_4_Street>>
 ===
@@ -436,11 +436,11 @@ title: Episode_4_Street
     -> "Goodnight, Julius. I'll find my own way." #line:ep4_0164
         <<trait 12 4>>
         <<Emotion 9>>
-        {$PlayerName}: It's thirty steps, I know every one of them, and you still have a badge on. Goodnight, Julius. #line:ep4_0180
+        {$PlayerName}: The taxi rank is right there, I know my own way, and you still have a badge on. Goodnight, Julius. #line:ep4_0180
         <<Actor 2 1>>
-        Julius: Goodnight. Thirty steps. I shall count them from here, for safety. Purely civic. #line:ep4_0181
+        Julius: Goodnight. I shall watch you as far as the taxi rank, for safety. Purely civic. #line:ep4_0181
 <<else>>
-    Next morning, ten past eight. Linden Street in grey light, the Half Moon opening its shutters, and a man in a navy blazer who does not look at her roof. #line:ep4_0182
+    Next morning, ten past eight. Linden Street in grey light, the Half Moon opening its shutters, and a man in a navy blazer who does not look up at the roof across the street. #line:ep4_0182
     <<Actor 2 0>>
     Julius: Good morning. The lecture went very well, thank you for asking. Row C was extremely attentive. It didn't move once. #line:ep4_0183
     <<Emotion 6>>
