@@ -76,7 +76,7 @@ Yan: I wanted to ask that since the first night. You, in the window. Standing in
 Yan: It was better with you in it. It's always better with you in it. That's the whole note. #line:endings_0030
 <<Scene 23>>
 <<Actor 0 0>>
-In the spring, the gallery opens *Rule Two*: the street at night, from its roofs, and one wall given over to the people on it. #line:endings_0031
+In the spring, the gallery opens "Rule Two": the street at night, from its roofs, and one wall given over to the people on it. #line:endings_0031
 <<if $answer == "love">>
     The paper star in her window still says "love". The last photograph in the show is of that window, lit. Underneath: "Found it." #line:endings_0032
 <<elseif $answer == "work">>
@@ -186,7 +186,7 @@ In the spring the warehouse by the river becomes flats, and the yard behind it a
 <<if $answer == "love">>
     The paper star in her window says "love". Julius asked, in March, if he might add a second star beside it. She said yes. #line:endings_0077
 <<elseif $answer == "work">>
-    The paper star in her window says "work". Her first commission comes from the Aldine Group. She asks for double. He asks her first. #line:endings_0078
+    The paper star in her window says "work". Her first commission comes from the Aldine Group. Julius stays out of the decision, and is insufferably proud. #line:endings_0078
 <<elseif $answer == "adventure">>
     The paper star in her window says "adventure". In May they take a train with no plan. Julius finds it terrifying and wonderful. #line:endings_0079
 <<else>>
@@ -222,8 +222,6 @@ Henry: He's ours! Mine. Officially. I signed the papers at the shelter at eight.
 {$PlayerName}: Pickle Okoro. He sounds like a jazz drummer. #line:endings_0088
 <<Actor 3 1>>
 Henry: He'd be a terrible drummer. He'd eat the sticks. Come and see the shop, after. Someone painted the sign last night. #line:endings_0089
-<<Actor 3 5>>
-Henry: And the viva date came this morning. January. They want to talk about the moss. Everybody wants to talk about the moss now. #line:endings_0090
 <<Actor 3 6>>
 Henry: It was me. I painted it. From your drawing. "Okoro and Grandson. Flowers, Plants, and Advice You Didn't Ask For." #line:endings_0091
 <<Actor 3 7>>
@@ -232,6 +230,8 @@ Henry: The paint's still wet, and the "advice" is slightly crooked, and I cried 
 {$PlayerName}: You painted it yourself? On a ladder? In the snow? #line:endings_0093
 <<Actor 3 2>>
 Henry: At midnight, yes. With a torch in my mouth. (Not recommended. I have learned a great deal about torches.) #line:endings_0094
+<<Actor 3 5>>
+Henry: And the viva date came this morning. January. They want to talk about the moss. Everybody wants to talk about the moss now. #line:endings_0090
 <<Actor 0 0>>
 <<Sound "birds">>
 Pickle comes back with nothing, extremely pleased with himself, and sits on her foot. #line:endings_0095
@@ -308,7 +308,7 @@ title: ep16_Friends
 <<JuliusStyle 3>>
 <<Music 4>>
 <<Actor 0 0>>
-After the fair, the roof of the Half Moon. The fairy lights from the summer picnic are still up. Someone has swept the snow off the blanket. #line:endings_0123
+After the fair, the roof of the Half Moon. Someone has strung fairy lights along the chimney. Someone has swept the snow off the blanket. #line:endings_0123
 <<Actor 1 9>>
 Yan: I brought the view. It's my view. I'm letting you both borrow it. #line:endings_0124
 <<Actor 2 1>>

@@ -170,7 +170,7 @@ Whose hands does she want on the other side of her lantern? #line:ep15_0051
         <<Emotion 7>>
         {$PlayerName}: And now? #line:ep15_0075
         <<Actor 1 6>>
-        Yan: Now there's a show in the spring, and a girl holding half my lantern. Bad time to be good at leaving. #line:ep15_0076
+        Yan: Now the gallery's offering me a show in the spring, and a girl's holding half my lantern. Bad time to be good at leaving. #line:ep15_0076
         <<Actor 0 0>>
         They let go together. The lantern lifts, tilts, finds the wind and goes out over the sea, the only one down here. #line:ep15_0077
         <<Actor 1 1>>
@@ -287,7 +287,7 @@ Whose hands does she want on the other side of her lantern? #line:ep15_0051
 <<Actor 7 2>>
 Marco: Three! Two! One! #line:ep15_0123
 <<Actor 0 0>>
-All along the beach, thirty lanterns leave the sand at once and go out over the water like a slow gold tide. #line:ep15_0124
+All along the beach, seventy lanterns (forty of them Julius's) leave the sand at once and go out over the water like a slow gold tide. #line:ep15_0124
 Nobody talks for a while. Even Pickle. #line:ep15_0125
 <<Actor 8 7>>
 Iris: That's the chorus. That's the one I couldn't write. It was just this, the whole time. #line:ep15_0126
@@ -447,7 +447,7 @@ The box is very light, and heavier than anything she carried up the stairs on mo
     <<Emotion 3>>
     {$PlayerName}: Mum, I don't know. Not about any of it. What if I never know? What if I'm careful my whole life too? #line:ep15_0190
     <<Actor 6 3>>
-    Mum: Oh, love. You moved to a city where you knew one person and you stood up in a room full of strangers for a street. #line:ep15_0191
+    Mum: Oh, love. You moved to a city where you knew one person, and you chose a street in front of a room full of strangers who laughed. #line:ep15_0191
     <<Actor 6 1>>
     Mum: You're not careful. You're thorough. It's different. I should know; I was the careful one. Keep it. You'll know. #line:ep15_0192
 -> Ask her when she knew. #line:ep15_0186

@@ -61,7 +61,7 @@ Iris: "Zuru Dedadu Two: The Heating Doesn't Work". It's a working title. So is t
 Her phone buzzes. Julius, who signs his texts. #line:ep16_0025
 Julius: The board arrives at four. I have prepared nothing for them. This is deliberate, and I am finding it very difficult. J. #line:ep16_0026
 <<Sound "message">>
-Then another, from a number with no name and a photograph: the gallery's window from the roof opposite, the first light on. #line:ep16_0027
+Then another, from Yan, who signs nothing: a photograph of the gallery's window from the roof opposite, the first light on. #line:ep16_0027
 Yan: Your light's on. Told you it was better with you in it. #line:ep16_0028
 <<Phone 0>>
 <<Actor 0 0>>
@@ -103,7 +103,7 @@ Becca: I'm on a wall! Me! Mid-joke! You can't even tell it was the joke that die
 <<Sound "glass_clink">>
 Somebody taps a glass. The room turns to her, and all at once it is very quiet. #line:ep16_0042
 <<Actor 9 0>>
-Professor Grant: Before I say anything, which I will, at length, the author of *Portrait of a Street* has the floor. #line:ep16_0043
+Professor Grant: Before I say anything, which I will, at length, the author of "Portrait of a Street" has the floor. #line:ep16_0043
 <<Emotion 6>>
 How does she speak for Linden Street? #line:ep16_0044
 -> Plainly and bravely: say what it is, and what it is worth. #line:ep16_0045
@@ -338,9 +338,9 @@ Becca: No! Give it to me before I'm sure. Being sure is how I didn't do it in Oc
 <<Props 4 "give it">>
 <<Actor 0 0>>
 Becca marches to the stall, the envelope held out in front of her like a ticket. She stops dead two steps away. #line:ep16_0141
-Iris is at the counter. Iris is holding Marco's hand across the till, and Marco is the colour of a cinnamon stick. #line:ep16_0142
+Iris is at the counter. Iris is holding Marco's hand across the counter, and Marco is the colour of a cinnamon stick. #line:ep16_0142
 <<Actor 8 6>>
-Iris: I asked him. About ten minutes ago. Dinner, after the tour. I'm terrible at waiting, it turns out. It's a flaw. #line:ep16_0143
+Iris: I asked him. About ten minutes ago. Dinner, tomorrow, before the tour takes me away. I'm terrible at waiting, it turns out. It's a flaw. #line:ep16_0143
 <<Actor 5 5>>
 Becca: You... asked him. #line:ep16_0144
 <<Actor 8 7>>
