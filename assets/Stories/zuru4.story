@@ -117,6 +117,10 @@ Marco: It means something. You just haven't told it what. #line:zuru4_0050
 He walks her to the door. He holds the umbrella over her, not himself, and the rain gets him right down the back of the neck. #line:zuru4_0051
 <<Actor 7 0>>
 Marco: Any night you see the light on, you knock. That isn't a favour. It's the café's new opening hours. #line:zuru4_0052
+<<Actor 8 6>>
+Iris: You're getting soaked, you know. The umbrella's supposed to go over both of us. #line:zuru4_0055
+<<Actor 7 1>>
+Marco: It's a small umbrella. It had to choose. It chose well. #line:zuru4_0056
 <<Actor 8 1>>
 Iris: The Half Moon, open after midnight. For one customer. #line:zuru4_0053
 <<Actor 7 2>>
