@@ -12,7 +12,7 @@ Snow lies on everything. The shop signs wear little white hats. The street is so
 She steps down. The snow comes up over her shoes, soft and perfectly cold. #line:dream19_0004
 <<Sound "door">>
 Behind her, the doors close with a gentle sigh. When she turns around, the train is already leaving, its windows sliding away into the white. #line:dream19_0005
-<<Emotion 8>>
+<<Emotion 5>>
 {$PlayerName}: No. No, no. Wait! I've got a ticket! #line:dream19_0006
 The last red light goes round the corner by the bridge. Then there's only the snow, and the street, and her. #line:dream19_0007
 <<Emotion 3>>
@@ -40,7 +40,6 @@ Henry: Nobody should be left at a station. So I got off at the next one and walk
     <<Emotion 1>>
     {$PlayerName}: All right. Company's allowed. #line:dream19_0022
 -> Throw a snowball at him. #line:dream19_0018
-    <<Sound "footsteps">>
     It hits him on the shoulder and bursts into a cloud. He stands very still, then puts down the lantern, very carefully. #line:dream19_0023
     <<Actor 3 2>>
     Henry: Right. I'd like to point out that you started this. (I have a very good throwing arm. Pickle taught me.) #line:dream19_0024

@@ -58,6 +58,7 @@ Julius: The doors will stay open for one minute. Take your time. Well, take a mi
     {$PlayerName}: That's a promise, Henry. #line:dream20_0031
     <<Actor 3 2>>
     Henry: Then I'm keeping it. Go on. Don't miss it for me. #line:dream20_0032
+    She climbs back aboard just as the whistle goes, with the blackthorn in her buttonhole and Henry waving under his lamp. #line:dream20_0057
 -> Step off onto Yan's platform. #line:dream20_0023
     <<Sound "door">>
     <<Actor 1 5>>
@@ -77,6 +78,7 @@ Julius: The doors will stay open for one minute. Take your time. Well, take a mi
     {$PlayerName}: You're giving me your camera. #line:dream20_0040
     <<Actor 1 9>>
     Yan: I'm lending it. That way you have to come back. Angles, {$PlayerName}. It's all about angles. #line:dream20_0041
+    She climbs back aboard just as the whistle goes, with his camera round her neck. He stays on the platform. He doesn't leave first. #line:dream20_0058
 -> Stay on the train, and wave to both of them. #line:dream20_0024
     She opens the window on each side and waves, first to the left, then to the right. #line:dream20_0042
     <<Actor 3 2>>

@@ -88,7 +88,7 @@ Yan: Somebody told me that recently. I'm working on it. May I take one more? #li
 Iris: Go on. #line:zuru3_0039
 -> Tease him about who taught him to ask. #line:zuru3_0040
     <<Actor 8 2>>
-    Iris: Somebody. Somebody in a lit window above a café, perhaps? Somebody who looks at things properly? #line:zuru3_0042
+    Iris: Somebody. Somebody in a lit café window, perhaps? Somebody who looks at things properly? #line:zuru3_0042
     <<Actor 1 6>>
     Yan: I don't know what you're talking about. Hold still. You're ruining the angle. #line:zuru3_0043
     <<Actor 8 2>>
@@ -108,7 +108,7 @@ Iris: We look ridiculous. #line:zuru3_0050
 Yan: We are ridiculous. That's the band. #line:zuru3_0051
 She laughs again, and this time he laughs with her, the real laugh, the one he hides from most people. #line:zuru3_0052
 For one second, it's seven years ago. Then it isn't, and that's all right too. #line:zuru3_0053
-Iris: Friday after next, at the Night Owl. One last song. And this time, Yan, you stay till the end. #line:zuru3_0054
+Iris: One last song at the Night Owl, on a night that matters. You'll know which. And this time, Yan, you stay till the end. #line:zuru3_0054
 Yan: Till the end. Then I'll leave. Through the door, like a normal person, and I'll say goodbye. #line:zuru3_0055
 Iris: That's all I ever wanted. A goodbye you actually say out loud. #line:zuru3_0056
 <<music_fade>>

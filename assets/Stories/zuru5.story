@@ -71,7 +71,7 @@ Becca: Yes, but it's a tour. Twenty cities! You could change it from the inside!
 -> Call Yan and ask what he thinks. #line:zuru5_0027
     <<Actor 8 7>>
     Iris calls him. It rings eight times. Then his voice, half asleep, with traffic in the background. #line:zuru5_0033
-    Yan: Sign what you want. Cross out the rest. They came to you, Iris. Not the other way round. Going back to sleep now. #line:zuru5_0034
+    "Sign what you want. Cross out the rest. They came to you, Iris, not the other way round. Going back to sleep now." #line:zuru5_0034
     <<Actor 8 1>>
     Iris: He's gone back to sleep. In the middle of the day. But he's right. Don't tell him I said so. #line:zuru5_0035
 <<Actor 8 0>>
