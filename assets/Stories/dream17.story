@@ -1,0 +1,116 @@
+title: Special_17
+---
+// The Night Train, 1 of 5: the train leaves, and Julius is its conductor.
+<<JuliusStyle 3>>
+<<Scene 18>>
+<<Music 3>>
+<<Actor 0 0>>
+Midnight, on a platform she has never seen before. #line:dream17_0001
+The station clock has no hands. Instead, one leaf turns slowly on its face, gold on one side, red on the other. #line:dream17_0002
+A train waits at the platform with all its windows lit, and every window is a different colour of evening. #line:dream17_0003
+<<Emotion 5>>
+{$PlayerName}: I'm dreaming. I know I'm dreaming. No real train is this clean. #line:dream17_0004
+<<Sound "footsteps">>
+<<Actor 2 9>>
+Julius: Clean, punctual and, I regret to say, completely full. Good evening. Ticket, please. #line:dream17_0005
+He wears a conductor's cap over his camel coat, and his scarf moves as if there were a wind. There is no wind. #line:dream17_0006
+<<Emotion 7>>
+{$PlayerName}: I don't have a ticket. I don't even know where this goes. #line:dream17_0007
+<<Actor 2 1>>
+Julius: You do have one. Inside pocket, left side. I took the liberty of putting it there before you arrived. Allow me. #line:dream17_0008
+She finds it. A stiff card, printed in gold. AUTUMN. WINTER. SPRING. SUMMER. And after them, one square left blank. #line:dream17_0009
+<<Emotion 4>>
+{$PlayerName}: You put something in my pocket while I was asleep? Even in a dream that's a lot, Julius. #line:dream17_0010
+<<Actor 2 6>>
+Julius: Yes. Put like that, it is. I shall ask next time. I am trying to get better at asking; it's slow work. #line:dream17_0011
+<<Emotion 1>>
+{$PlayerName}: And the blank square? #line:dream17_0012
+<<Actor 2 7>>
+Julius: The last stop. It's the only stop on this line that I haven't planned, and it keeps me awake at night. On a night train, that says a lot. #line:dream17_0013
+<<Actor 2 7>>
+Julius: The other passengers are mostly asleep. A woman with a birdcage full of September. A boy who has been travelling to his birthday for a week. #line:dream17_0014
+<<Emotion 2>>
+{$PlayerName}: And you know all of them. #line:dream17_0015
+<<Actor 2 9>>
+Julius: I know everyone on my train. It's the only place in the world where I know exactly who everyone is. #line:dream17_0016
+<<Actor 2 0>>
+Julius: Now. Where would you like to sit? #line:dream17_0017
+-> "At the front. I want to see where we're going." #line:dream17_0018
+    <<Actor 2 5>>
+    Julius: The engine? Nobody asks for the engine. There is nobody in it, you understand. Nobody drives this train. #line:dream17_0021
+    <<Actor 2 9>>
+    Julius: That's why it's always on time. I'll get you the best view of the rails, and a cushion. Two cushions. #line:dream17_0022
+-> "By a window. I want to watch the seasons go past." #line:dream17_0019
+    <<Actor 2 1>>
+    Julius: A window seat. The right choice. I booked one for you, just in case, which you may now overrule. #line:dream17_0023
+    <<Emotion 2>>
+    {$PlayerName}: I won't. Just this once. #line:dream17_0024
+-> "Wherever the conductor sits." #line:dream17_0020
+    <<Actor 2 6>>
+    Julius: Conductors don't sit. It's in the rules. I wrote the rules myself. #line:dream17_0025
+    <<Actor 2 2>>
+    Julius: I may change them, just for tonight. The rules, I find, agree with me. #line:dream17_0026
+<<Sound "door">>
+<<Actor 0 0>>
+The doors close behind her with a sound like a page being turned. #line:dream17_0027
+The city slides away outside the window. The Half Moon, the bridge, the last streetlamp. Then trees, and the trees are turning gold. #line:dream17_0028
+<<music_fade>>
+<<jump Special_17_Avenue>>
+===
+title: Special_17_Avenue
+---
+<<JuliusStyle 3>>
+<<Scene 25>>
+<<Music 4>>
+<<Actor 0 0>>
+The train stops in the middle of an avenue of chestnut trees, with leaves piled up to the steps. #line:dream17_0029
+<<Actor 2 3>>
+Julius: Leaves on the line. The oldest excuse on any railway, and for once it's true. How embarrassing. #line:dream17_0030
+<<Emotion 2>>
+{$PlayerName}: Are you going to sweep them off with your cap? #line:dream17_0031
+<<Actor 2 9>>
+Julius: I had considered it. I thought it might look dashing. #line:dream17_0032
+He steps down into the leaves. They come up to his knees, and for a moment he stands there and doesn't know what to do. #line:dream17_0033
+<<Actor 2 7>>
+Julius: Autumn, you know, is the one season that lets go of things well. The trees don't argue. They just let the leaves fall. #line:dream17_0034
+<<Actor 2 3>>
+Julius: I have never let go of anything without a meeting first. #line:dream17_0035
+<<Emotion 7>>
+{$PlayerName}: Then don't have a meeting. Just kick the leaves. #line:dream17_0036
+<<Actor 2 5>>
+Julius: Kick them? With these shoes? #line:dream17_0037
+<<Emotion 1>>
+{$PlayerName}: They're dream shoes, Julius. They'll forgive you. #line:dream17_0038
+He kicks. Gold leaves fly up, and the wind the dream had been saving arrives all at once. #line:dream17_0039
+<<CutsceneSp 16>>
+His scarf comes loose and streams out behind him, longer than any scarf has a right to be. #line:dream17_0040
+Julius is laughing, really laughing, with his cap in one hand and nothing in his plan. #line:dream17_0041
+Julius: I didn't arrange this. I want that noted. I have arranged nothing at all, and it's wonderful. #line:dream17_0042
+The scarf pulls at his neck like a kite that wants to go. #line:dream17_0043
+-> Catch the scarf before it flies away. #line:dream17_0044
+    She catches the end of it as it goes past, and the wind gives up. #line:dream17_0046
+    Julius: Keep it. You'll need it more than I will. I'm told the next carriage is cold. #line:dream17_0047
+    <<Emotion 6>>
+    {$PlayerName}: You're giving me your scarf. In every weather, that scarf. #line:dream17_0048
+    Julius: I'm lending it. Lending is a kind of asking. I looked it up. #line:dream17_0049
+-> Let it go. #line:dream17_0045
+    She leaves it, and the wind takes it up over the chestnut trees, red against the gold. #line:dream17_0050
+    Julius: Well. Autumn takes what it wants. #line:dream17_0051
+    <<Emotion 5>>
+    {$PlayerName}: You don't mind? #line:dream17_0052
+    Julius: I should mind. I'm waiting to mind. Nothing yet. Is this what other people feel like? #line:dream17_0053
+<<Scene 25>>
+<<Actor 2 1>>
+Julius: All aboard, then. The leaves have had their moment. #line:dream17_0054
+He takes her ticket, and he asks first, "May I?", and waits. She holds it out. He punches a hole through AUTUMN, a small hole shaped like a leaf. #line:dream17_0055
+<<Sound "door">>
+<<Actor 2 7>>
+Julius: The next carriage is not on my list. Nobody books it, and everybody ends up in it sooner or later. #line:dream17_0056
+<<Emotion 7>>
+{$PlayerName}: What's in it? #line:dream17_0057
+<<Actor 2 3>>
+Julius: Everything anybody ever lost. Mind the gap between seasons. #line:dream17_0058
+<<Actor 0 0>>
+The train goes into a tunnel. The lights flicker, and when they come back, the carriage has changed. #line:dream17_0059
+<<music_fade>>
+===
