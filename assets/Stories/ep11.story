@@ -67,18 +67,10 @@ title: Episode_11_Office
     The ninth floor is dark except for one desk lamp. The night guard waves her up, looking at the coffee with envy. #line:ep11_0018
 <<endif>>
 Julius sits in a lake of paper, blazer off, sleeves rolled, the model's empty gap beside him like a missing tooth. #line:ep11_0019
-<<Actor 0 0>>
-Under the nearest stack of plans, a corner of something else shows: typed pages, a title in capitals. ACT TWO. TWO BOYS ON A ROOF. #line:ep11_0117
-<<Actor 2 5>>
-Julius: That's nothing. That is — a hobby. A very old hobby. Pretend you saw a spreadsheet. #line:ep11_0118
-<<Emotion 9>>
-{$PlayerName}: I saw a spreadsheet about two boys on a roof. #line:ep11_0119
-<<Actor 2 6>>
-Julius: Then you saw it in the dark, and it was badly punctuated. One day, perhaps, I'll show you it in the light. Not tonight. Tonight I am an architect of car parks. #line:ep11_0120
 <<Actor 2 5>>
 Julius: You came. And you brought — is that from the Half Moon? At this hour? Did Marco open for you? #line:ep11_0020
 <<Emotion 2>>
-{$PlayerName}: Marco lives above the shop. He said, "For the boy who never drinks it? Fine. But he drinks this one." #line:ep11_0021
+{$PlayerName}: He was still cashing up. He said, "For the boy who never drinks it? Fine. But he drinks this one." #line:ep11_0021
 <<Props 15 "Give a coffee">>
 <<Actor 2 1>>
 Julius: Then allow me to astonish him. #line:ep11_0022
@@ -88,6 +80,14 @@ He drinks it. All of it. He looks, for a moment, like someone who has just found
 Julius: Do you know, my father has never once come to the office at night. He says the dark is for people who failed to plan the day. #line:ep11_0121
 <<Actor 2 0>>
 Julius: I have always rather liked it. Nobody can see what you are, up here at night. Only what you are working on. #line:ep11_0122
+<<Actor 0 0>>
+Under the nearest stack of plans, a corner of something else shows: typed pages, a title in capitals. ACT TWO. TWO BOYS ON A ROOF. #line:ep11_0117
+<<Actor 2 5>>
+Julius: That's nothing. That is — a hobby. A very old hobby. Pretend you saw a spreadsheet. #line:ep11_0118
+<<Emotion 9>>
+{$PlayerName}: I saw a spreadsheet about two boys on a roof. #line:ep11_0119
+<<Actor 2 6>>
+Julius: Then you saw it in the dark, and it was badly punctuated. One day, perhaps, I'll show you it in the light. Not tonight. Tonight I am an architect of car parks. #line:ep11_0120
 <<Actor 2 0>>
 Julius: The new draft. Forty-one pages. I would like you to read page forty before I lose my nerve and rewrite it a fifth time. #line:ep11_0024
 <<Actor 0 0>>
@@ -114,7 +114,7 @@ Julius: Well? You may be honest. I would prefer it, in fact. I have been surroun
     <<Emotion 1>>
     {$PlayerName}: You kept the café. You kept the bookshop. A month ago this page was a glass box. The street will see that you tried. #line:ep11_0035
     <<Actor 2 6>>
-    Julius: You are kind. That is a dangerous thing to be to a man at one in the morning. He might believe you. #line:ep11_0036
+    Julius: You are kind. That is a dangerous thing to be to a man at this hour. He might believe you. #line:ep11_0036
     <<Actor 0 0>>
     His eyes go back to the word "kiosk". He circles it, once, and says nothing about it. #line:ep11_0037
     <<Actor 2 7>>
@@ -170,7 +170,7 @@ Henry: (I think "T.B." means "tulip bulbs". It might mean "too bad".) #line:ep11
 <<Actor 3 5>>
 Henry: Define "biscuit". No, don't. Pickle and I had a very nice custard cream at six. He had most of it. #line:ep11_0126
 <<Actor 3 7>>
-Henry: It's about the gardens nobody planned. The ones that grow in cracks. Right now it's mostly a list of apologies to my supervisor. #line:ep11_0049
+Henry: Chapter four's about the gardens nobody planned. The ones that grow in cracks. Right now it's mostly a list of apologies to my supervisor. #line:ep11_0049
 <<set $Price to 20>>
 Henry: It's due at nine. I have eleven pages and forty ideas and no idea which eleven are the right ones. #line:ep11_0050
 -> Help Henry finish his chapter. #line:ep11_0051:buy_chapter
@@ -213,7 +213,7 @@ Henry: It's due at nine. I have eleven pages and forty ideas and no idea which e
 -> Sit across from him and read in silence until closing. #line:ep11_0053
     <<trait 8 5>>
     <<Emotion 1>>
-    She takes a book about rivers from the returns trolley, sits across from him, and says nothing at all for forty minutes. #line:ep11_0067
+    She takes a book about rivers from the returns trolley, sits across from him, and says nothing at all for as long as the library will let her. #line:ep11_0067
     <<Actor 3 7>>
     Henry: This is nice. Sorry, I'll stop talking. That was the talking. It's nice, though. #line:ep11_0068
     <<Actor 0 0>>
@@ -342,15 +342,15 @@ Becca: "Some people." She's got "some people" now. Your mum will be thrilled. #l
 <<Actor 9 0>>
 Professor Grant takes her draft at the door of the lecture room. He reads the first page standing up, then the second. #line:ep11_0103
 <<Actor 9 0>>
-Grant: Closer. #line:ep11_0104
-<<Actor 9 1>>
-Grant: No. Close. Don't let it go to your head; you have six weeks left in which to ruin it. #line:ep11_0105
-<<Actor 9 0>>
 Grant: The petition card on page nine. Whose idea was it to photograph it with the names out of focus and the drink's name sharp? #line:ep11_0133
 <<Emotion 6>>
 {$PlayerName}: Mine. The names are everyone. The drink is the street. #line:ep11_0134
 <<Actor 9 1>>
 Grant: Hm. Keep that. Keep exactly that. #line:ep11_0135
+<<Actor 9 0>>
+Grant: Closer. #line:ep11_0104
+<<Actor 9 1>>
+Grant: No. Close. Don't let it go to your head; you have six weeks left in which to ruin it. #line:ep11_0105
 <<Emotion 9>>
 {$PlayerName}: I'll try very hard not to. #line:ep11_0106
 <<Actor 0 0>>
