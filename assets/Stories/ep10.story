@@ -73,6 +73,7 @@ title: Episode_10_Meeting
 ---
 <<Scene 3>>
 <<Music 2>>
+<<YanStyle 1>>
 <<Actor 0 0>>
 Seven o'clock. The Half Moon has never held so many people: the locksmith, the bookshop, the bakery, and the key-cutting man, seen for the first time without his booth. #line:ep10_0025
 Henry stands by the door with Pickle's lead wound round his wrist. Yan leans on the back wall under the lamp, as if he came in by accident. #line:ep10_0026
@@ -109,7 +110,7 @@ Becca unrolls her sign: SAVE LINDEN STREAT. Nobody has the heart to tell her unt
 <<Actor 8 1>>
 Iris: I'll play a night for it at the Night Owl. Free. Well, free for the street; the bar will charge you double for the crisps. #line:ep10_0141
 <<Actor 8 3>>
-Iris: I've sung on this corner since I was sixteen. If they put a glass box here, where am I supposed to be terrible in public? #line:ep10_0142
+Iris: I've sung on this street since I was sixteen. If they put a glass box here, where am I supposed to be terrible in public? #line:ep10_0142
 <<Actor 0 0>>
 The woman from the bookshop stands up. She doesn't clap. #line:ep10_0143
 Nobody has a name for her, so everyone just calls her the bookshop. She says what half the room is thinking. #line:ep10_0144

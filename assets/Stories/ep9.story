@@ -25,7 +25,7 @@ Mum: And I... might like the living room to be mine, now and then. #line:ep9_000
 Mum: Daniel. You know about Daniel. He'd like to cook me dinner. Here. With the good plates. I'd like to let him. #line:ep9_0011
 <<Actor 6 2>>
 Mum: I haven't said a sentence like that in twelve years, so please make an ordinary face about it. #line:ep9_0012
-She is twisting a tea towel into a rope. She does that before exams, and before night shifts in A&E. #line:ep9_0013
+She is twisting a tea towel into a rope and watching her daughter's face, the way she watches a monitor on a night shift. #line:ep9_0013
 -> "Mum, that's wonderful. Let him use the good plates." #line:ep9_0014
     <<trait 1 5>>
     <<trait 10 3>>
@@ -326,6 +326,8 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
         {$PlayerName}: We're sitting on a box marked SORRY. #line:ep9_0150
         <<Actor 5 1>>
         Becca: Exactly. Adults. #line:ep9_0151
+<<YanStyle 1>>
+<<HenryStyle 1>>
 <<Actor 0 0>>
 By six the boxes are empty and the room is hers: one window, one kettle, and a radiator that hums under the floor like an opera only Marco knows the words to. #line:ep9_0152
 <<Emotion 1>>
