@@ -3,8 +3,8 @@ title: Episode_12
 <<Scene 23>>
 <<Music 2>>
 <<Actor 0 0>>
-Overnight the river meadow has turned into a fair: tents, strings of bulbs, sugar in the air, and a Ferris wheel taller than the church. #line:ep12_0001
-Across its hub, in white lights, the sponsor's name: ALDINE. The E is out. #line:ep12_0002
+Overnight the river meadow has turned into a fair\: tents, strings of bulbs, sugar in the air, and a Ferris wheel taller than the church. #line:ep12_0001
+Across its hub, in white lights, the sponsor's name\: ALDINE. The E is out. #line:ep12_0002
 <<Actor 5 2>>
 Becca: "Aldin." It sounds like a villain. "Aldin has taken the princess to his terrible wheel." #line:ep12_0003
 <<Emotion 2>>
@@ -77,7 +77,7 @@ Yan: Coconut shy's over there. Best light on the meadow. Worst odds. #line:ep12_
 <<Actor 1 1>>
 Yan: Rule of fairs: the coconuts are glued. Rule two: people throw anyway. That's the picture. #line:ep12_0032
 <<Actor 0 0>>
-The coconut shy: a striped awning, a row of coconuts in cups, and a man who hands out wooden balls as if they were bad news. Three balls a go. #line:ep12_0033
+The coconut shy\: a striped awning, a row of coconuts in cups, and a man who hands out wooden balls as if they were bad news. Three balls a go. #line:ep12_0033
 <<Actor 1 0>>
 Yan: Go on. I'll shoot it. Win or lose. #line:ep12_0034
 <<set $Price to 15>>
@@ -102,7 +102,7 @@ Yan: Go on. I'll shoot it. Win or lose. #line:ep12_0034
     She rolls her sleeves up. The first ball is a warning. The second wobbles a coconut. The third knocks it clean off its cup. #line:ep12_0043
     <<Sound "success">>
     <<Actor 0 0>>
-    The man takes down the top prize with both arms: an orange plush goldfish the size of a sofa cushion, with sequinned fins. #line:ep12_0044
+    The man takes down the top prize with both arms\: an orange plush goldfish the size of a sofa cushion, with sequinned fins. #line:ep12_0044
     <<Emotion 2>>
     {$PlayerName}: Henry! Catch. #line:ep12_0045
     <<Actor 3 5>>
@@ -125,7 +125,7 @@ Yan: Go on. I'll shoot it. Win or lose. #line:ep12_0034
     She throws. Two misses. The third ball hits a coconut so hard it bounces off the back board. #line:ep12_0053
     <<Sound "success">>
     <<Actor 0 0>>
-    The prize: a plastic trophy, a gold man on a plinth with one arm raised. The plaque says WORLD'S BEST. The rest of the plaque is missing. #line:ep12_0054
+    The prize\: a plastic trophy, a gold man on a plinth with one arm raised. The plaque says WORLD'S BEST. The rest of the plaque is missing. #line:ep12_0054
     <<Emotion 2>>
     {$PlayerName}: For you. World's best. Best what, you'll have to decide. #line:ep12_0055
     <<Actor 1 5>>
@@ -141,8 +141,8 @@ Yan: Go on. I'll shoot it. Win or lose. #line:ep12_0034
     <<Actor 1 6>>
     Yan: I don't have a face like that. Stop looking at it. #line:ep12_0061
 <<Actor 0 0>>
-A bell rings from the striped tent at the end of the row. A chalkboard outside says: COMEDY — 4 PM — BECCA (NEW!). #line:ep12_0062
-Inside: forty folding chairs, thirty people, one microphone, and Becca, holding it like it might bite her. #line:ep12_0063
+A bell rings from the striped tent at the end of the row. A chalkboard outside says\: COMEDY — 4 PM — BECCA (NEW!). #line:ep12_0062
+Inside\: forty folding chairs, thirty people, one microphone, and Becca, holding it like it might bite her. #line:ep12_0063
 <<Actor 5 1>>
 Becca: Hi! I'm studying to be a vet. Which means I've spent three years learning to say "this won't hurt" to things that can tell I'm lying. #line:ep12_0064
 <<Actor 0 0>>
@@ -279,7 +279,7 @@ Becca: So. Who's in your cabin? #line:ep12_0104
     <<AddActorSympathy 3 6>>
     <<trait 11 3>>
     <<Actor 3 5>>
-    Henry: Me? Oh. Yes. Yes, please. Hold on, let me put Brian— I mean, let me put the box down. #line:ep12_0123
+    Henry: Me? Oh. Yes. Yes, please. Hold on, let me put the box down. Pickle, stay. Guard the seed bombs. Don't eat them. #line:ep12_0123
     <<if $third_answer == "heights">>
         <<Actor 3 7>>
         Henry: Forty-two metres (I looked it up, I'm sorry, I look everything up). They inspected it this morning. I watched them do it. Thoroughly. #line:ep12_0124
@@ -328,7 +328,7 @@ Becca: So. Who's in your cabin? #line:ep12_0104
         He does. The operator shrugs and goes at half speed, and Julius looks more pleased about that than about anything she has seen him do. #line:ep12_0142
     <<elseif $third_answer == "silence">>
         <<Actor 0 0>>
-        At the top the wheel stops: the paper wants its photograph of the sponsor's cabin. The fair's noise falls away below. #line:ep12_0143
+        At the top the wheel stops\: the paper wants its photograph of the sponsor's cabin. The fair's noise falls away below. #line:ep12_0143
         <<Actor 2 0>>
         Julius: I talk when it's quiet. Rather a lot. Long sentences with subordinate clauses. You've noticed. #line:ep12_0144
         <<Actor 2 7>>
