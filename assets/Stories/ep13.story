@@ -70,6 +70,8 @@ Becca: Okay. Then we go home. Whatever it is, it isn't your fault. Say that back
 {$PlayerName}: It isn't my fault. #line:ep13_0023
 <<Actor 5 1>>
 Becca: Good. Now believe it on the way. #line:ep13_0024
+<<Actor 0 0>>
+They walk back past the stalls arm in arm. Becca doesn't make a single joke for the whole length of the fair, which is the most frightening thing that has happened all night. #line:ep13_0138
 <<music_fade>>
 <<jump Episode_13_Leaving>>
 ===
@@ -87,6 +89,12 @@ Becca: My bus is the other way and it's the last one. I'll miss it. I don't care
 {$PlayerName}: Go, Becca. Get your bus. I'll text you when I'm home. I promise. #line:ep13_0027
 <<Actor 5 0>>
 Becca: The second you're home. Not the second after. I'll be timing it. #line:ep13_0028
+<<Actor 5 3>>
+Becca: And whatever that was, by the river, we'll find out. Tomorrow. In daylight. With coffee. That's my professional medical opinion. #line:ep13_0139
+<<Emotion 1>>
+{$PlayerName}: You're a vet. #line:ep13_0140
+<<Actor 5 1>>
+Becca: Exactly. You're a small frightened animal. I'm qualified. #line:ep13_0141
 <<Actor 0 0>>
 By the last open stall, under a dripping awning, someone is stacking boxes with a wet dog tied to the table leg. A pink umbrella leans against the boxes. #line:ep13_0029
 <<HenryStyle 2>>
@@ -206,6 +214,12 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     Yan: Can I stand under your awning? I'm very wet. Just the awning. I won't come in unless you ask. #line:ep13_0075
     <<Emotion 1>>
     {$PlayerName}: Come under the awning, Yan. #line:ep13_0076
+    <<Actor 1 7>>
+    Yan: She wants the rooftop ones for the album. Linden Street at night. I said yes to that. Some things you let go of properly. #line:ep13_0142
+    <<Emotion 1>>
+    {$PlayerName}: That's a good yes. #line:ep13_0143
+    <<Actor 1 1>>
+    Yan: Learning the difference. Slowly. #line:ep13_0144
     <<Actor 0 0>>
     They stand shoulder to shoulder, dripping, watching Linden Street shine, until Becca's text comes through asking if she's dead, and she laughs and answers it. #line:ep13_0077
 -> Walk away from him, and let him follow if he wants to. #line:ep13_0063
@@ -279,6 +293,8 @@ A stiff envelope. Inside, a print\: the window of the Half Moon at closing on he
 On the back, in pencil, small capitals\: FOR THE EXHIBITION. IT'S YOURS EITHER WAY. — Y. #line:ep13_0100
 <<Emotion 6>>
 She looks at it for a long time. He took it before he knew her name. #line:ep13_0101
+<<Actor 7 0>>
+Marco: A boy who leaves a photograph under a door at six in the morning is not a boy who is leaving. I know this. I was once a boy. Briefly. #line:ep13_0145
 <<Actor 5 3>>
 Becca: I'm here, I'm sorry, I texted him, I know. I had information. I had to deploy it. Are you going to kill me before or after the coffee? #line:ep13_0102
 <<Emotion 2>>

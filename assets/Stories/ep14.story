@@ -16,6 +16,12 @@ Julius: I wrote it under another name. Thomas Hale. My grandmother's surname and
 Julius: It's called Passenger Side. It is about two boys who stop being friends. You may draw your own conclusions. I'd be grateful if you drew them quietly. #line:ep14_0006
 <<Actor 2 3>>
 Julius: My father thinks I am at a board dinner tonight. I have never lied to him about anything so small and so enormous. #line:ep14_0007
+<<Emotion 7>>
+{$PlayerName}: Who's in it? Anyone I know? #line:ep14_0058
+<<Actor 2 1>>
+Julius: Two actors from the drama school, both far too handsome for the parts. And the songs are by a singer from the Night Owl, who said yes before I'd finished asking. #line:ep14_0137
+<<Actor 2 9>>
+Julius: It turns out that if you ask people things, they sometimes simply say yes. Nobody told me. It seems a great waste of twenty-four years. #line:ep14_0138
 <<Props 21 "show">>
 <<Actor 2 1>>
 Julius: Two tickets. Row F, on the aisle. One is yours. The other is yours to give. #line:ep14_0008
@@ -65,6 +71,15 @@ Six o'clock, the studio above the Half Moon. On the wardrobe door hangs a red dr
 It fits as if it has been waiting for her. Nobody chose it but her. #line:ep14_0025
 <<Emotion 2>>
 {$PlayerName}: Right. Opening night. Nobody has to know my shoes hurt already. #line:ep14_0026
+<<Scene 1>>
+<<Actor 7 5>>
+Marco: Madonna. Look at this. On my stairs. I should charge admission to my own staircase. #line:ep14_0139
+<<Actor 7 1>>
+Marco: Go. Be seen. If anyone asks, the dress was sold above the best café on Linden Street. It was not, but they should think so. #line:ep14_0140
+<<Emotion 2>>
+{$PlayerName}: Goodnight, Marco. Keep the lights on for me. #line:ep14_0141
+<<Actor 7 0>>
+Marco: I always keep the lights on. It is the one thing a café is for. #line:ep14_0142
 <<music_fade>>
 <<jump Episode_14_Bar>>
 ===
@@ -115,11 +130,11 @@ The theatre's bar is all velvet and chipped gilt, loud with people pretending no
 At the end of the counter, in a plum dress, sits the person who wrote the play's songs\: Iris. #line:ep14_0038
 <<if visited("Episode_14_Door")>>
     <<Actor 8 2>>
-    Iris: Well. Look at you two. Yan in a suit. I was there the last time. Someone cried. It was him. #line:ep14_0039
+    Iris: Well. Look at you two. Yan in a suit. I didn't know he owned a suit. I assumed he was born in that jacket. #line:ep14_0039
     <<Actor 1 4>>
-    Yan: It was a funeral, Iris. #line:ep14_0040
+    Yan: It's a funeral suit, Iris. #line:ep14_0040
     <<Actor 8 1>>
-    Iris: It was a funeral. He cried. At the fair he cried too. Don't let him tell you it was me. #line:ep14_0041
+    Iris: A funeral suit to a first night. That's the most Yan thing I've ever seen. And at the fair, he cried. Don't let him tell you it was me. #line:ep14_0041
     <<Actor 8 0>>
     Iris: Listen. About the railing. I hear a Ferris wheel had opinions. #line:ep14_0042
     <<Actor 8 2>>
@@ -146,6 +161,16 @@ At the end of the counter, in a plum dress, sits the person who wrote the play's
 {$PlayerName}: A saucepan. #line:ep14_0052
 <<Actor 8 2>>
 Iris: With a fork. I'm putting it in a song. Second verse. Nobody will know it's about him except everyone. #line:ep14_0053
+<<Emotion 7>>
+{$PlayerName}: You wrote the songs? For Julius's play? #line:ep14_0143
+<<Actor 8 1>>
+Iris: He asked. Properly. Wrote me a letter with commas in it. Nobody's written me a letter since my nan. #line:ep14_0144
+<<Actor 8 6>>
+Iris: And I'm leaving on tour in three weeks and I'm terrified, so it was nice to sing in the dark for a bit first. Where nobody's looking at me. #line:ep14_0145
+<<Emotion 1>>
+{$PlayerName}: They'll look at you on the tour. They'll be right to. #line:ep14_0146
+<<Actor 8 2>>
+Iris: Oh, I like you. Yan said I would. He said it in four words, but he said it. #line:ep14_0147
 <<Actor 0 0>>
 A bell rings for the first act. Julius comes through the crowd in a camel coat, scarf wound twice, looking like a man walking to his own trial. #line:ep14_0054
 <<Actor 2 6>>
@@ -311,6 +336,10 @@ title: Episode_14_Lights
 <<Actor 0 0>>
 Outside, across the river, the fair is on its last night. Every bulb is lit, as if it's using them all up before it goes. #line:ep14_0118
 Even the E is back on the wheel. ALDINE, gold over the water. #line:ep14_0119
+<<Actor 0 0>>
+They walk across the bridge in the cold, his coat and her dress, not hurrying. Behind them the theatre's sign goes dark letter by letter. #line:ep14_0148
+<<Actor 2 7>>
+Julius: Thomas Hale retires tonight. One play, one run, one extraordinarily honest critic. It's a better career than most. #line:ep14_0149
 <<if visited("Episode_14_Door")>>
     Somewhere down by the dodgems a camera flashes, and a voice that is trying very hard to sound bored shouts that the light is good. #line:ep14_0120
 <<endif>>
