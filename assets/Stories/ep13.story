@@ -6,6 +6,8 @@ title: Episode_13
 Nine o'clock. The wheel is a ring of light over the black meadow, and every cabin glows like a lantern someone is carrying very carefully. #line:ep13_0001
 <<Actor 5 2>>
 Becca: Best view in the city. And it's free. Well. It's four pounds. But it feels free. #line:ep13_0002
+<<Actor 5 2>>
+Becca: Also, the dodgems man paid me. In cash. Actual money. I'm buying you a hot chocolate after this. A large one, with the flake. #line:ep13_0146
 <<if $third_answer == "heights">>
     <<Emotion 3>>
     The height still pulls at her stomach as they rise. Becca takes her hand without being asked and holds it like a lead. #line:ep13_0003
@@ -118,6 +120,8 @@ He means it. He has the umbrella open already, just in case, tilted towards her 
     Henry: Did you know rain smells because of a word? Petrichor. (Oils from plants, and something soil bacteria make. Geosmin.) People can smell it at five parts per trillion. #line:ep13_0038
     <<Actor 3 6>>
     Henry: Which is more sensitive than sharks are to blood. Sorry. That's a horrible fact to walk someone home with. Forget the sharks. #line:ep13_0039
+    <<Actor 3 1>>
+    Henry: This umbrella was my grandfather's. He said pink is how you find each other in a crowd. (He said the same about his hat, which was orange. He was very easy to find.) #line:ep13_0147
     <<Emotion 2>>
     She laughs, and it surprises both of them. #line:ep13_0040
     <<Actor 0 0>>
@@ -174,6 +178,10 @@ Yan: I'm sorry. #line:ep13_0058
 He says it the way people say something in a language they only just learned\: carefully, all the way through. #line:ep13_0059
 <<Actor 1 3>>
 Yan: I said "old business" and walked off. I say that. I do that. I'm sorry. I've never said it before and I'm saying it now. #line:ep13_0060
+<<Emotion 5>>
+{$PlayerName}: You don't say sorry. Becca has a theory that you physically can't. #line:ep13_0148
+<<Actor 1 0>>
+Yan: Becca was right. Was. Past tense now. #line:ep13_0149
 <<Emotion 7>>
 {$PlayerName}: You're soaked through. Where's your camera? #line:ep13_0121
 <<Actor 1 0>>
@@ -241,6 +249,8 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     {$PlayerName}: Marco will kill you. #line:ep13_0084
     <<Actor 1 1>>
     Yan: Worth it. #line:ep13_0085
+    <<Actor 0 0>>
+    He stays on the mat. He doesn't come further than the mat. Somehow that is the most he has ever said. #line:ep13_0150
     <<Emotion 1>>
     {$PlayerName}: I'm not asking tonight. I might ask tomorrow. #line:ep13_0125
     <<Actor 1 1>>
@@ -261,6 +271,8 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     She watches him go to the end of the street. He doesn't look back. She half wants him to, and hates that she does. #line:ep13_0091
     <<Emotion 3>>
     Upstairs, she stands at the window in her wet clothes for a long time. Nobody comes down the street. It's only rain. #line:ep13_0092
+    <<Actor 0 0>>
+    The rain finds the gutter, and the gutter finds the street, and all of it goes down to the river anyway, whatever anyone said. #line:ep13_0151
     <<Sound "message">>
     <<Phone 1>>
     Becca: HOME?? You said the second. It's been four hundred seconds. I counted every one of them. #line:ep13_0127
@@ -334,6 +346,8 @@ Her phone buzzes on the table. Julius, who never texts before nine, at eight fif
 Becca: He wrote a play? Julius wrote a play? What's it about? Money? A play about money? #line:ep13_0109
 <<Emotion 7>>
 She looks from the message to the photograph\: the lit window, the girl in it, the street outside that somebody loved enough to stand on a roof for. #line:ep13_0110
+<<Actor 5 1>>
+Becca: Whatever it is, you're wearing something nice. Promise me. Nothing with a coffee stain on it. Not even a small one. #line:ep13_0152
 <<Emotion 1>>
 {$PlayerName}: I don't know what it's about. I think I'm going to find out. #line:ep13_0111
 <<music_fade>>

@@ -55,12 +55,16 @@ She turns the second ticket over. Two boys who stop being friends. She knows exa
     {$PlayerName}: Then he'll have said no to you, and not to a memo. That's still better. #line:ep14_0020
     <<Actor 2 7>>
     Julius: ...I'll ask him. By hand. With a pen. Like a Victorian. If he comes, I shall need a stiff drink, and if he doesn't, I shall need two. #line:ep14_0021
+    <<Emotion 1>>
+    {$PlayerName}: Use your good pen. #line:ep14_0150
 -> Keep it. Go alone and sit where you like. #line:ep14_0013
     <<trait 12 4>>
     <<Emotion 9>>
     {$PlayerName}: I'll come on my own. I want to watch it properly, without anyone to nudge. #line:ep14_0022
     <<Actor 2 1>>
     Julius: A critic. Good. I had hoped for at least one, and I had hoped it would be you. #line:ep14_0023
+    <<Actor 2 7>>
+    Julius: I'll watch your face from the back of the house instead of the stage. It will be much more informative. #line:ep14_0151
 <<Scene 19>>
 <<Music 4>>
 <<Actor 0 0>>
@@ -127,7 +131,7 @@ title: Episode_14_Bar
 <<Sound "cafe">>
 <<Actor 0 0>>
 The theatre's bar is all velvet and chipped gilt, loud with people pretending not to look for the playwright. #line:ep14_0037
-At the end of the counter, in a plum dress, sits the person who wrote the play's songs\: Iris. #line:ep14_0038
+At the end of the counter, in a plum dress, sits Iris from the Night Owl, with a glass of something purple to match. #line:ep14_0038
 <<if visited("Episode_14_Door")>>
     <<Actor 8 2>>
     Iris: Well. Look at you two. Yan in a suit. I didn't know he owned a suit. I assumed he was born in that jacket. #line:ep14_0039
@@ -202,6 +206,12 @@ Julius: Would you watch it with me? From the box. You can say no. I've been prac
     Julius: The ending is for you. The rest is for a boy with a bicycle. Please don't tell either of you. #line:ep14_0067
     <<Actor 0 0>>
     In the dark his hand finds the rail beside hers and stops a finger's width away, asking. She closes the gap. #line:ep14_0068
+    <<Actor 2 6>>
+    Julius: If the second act goes badly, I may need to hold on to something. I'm told a hand is customary. A rail, at a pinch. #line:ep14_0159
+    <<Emotion 2>>
+    {$PlayerName}: The rail's taken. You'll have to make do. #line:ep14_0160
+    <<Actor 0 0>>
+    The second act does not go badly. He holds on anyway, all the way to the end. #line:ep14_0161
 -> Take your seat in the stalls. #line:ep14_0059
     <<trait 8 3>>
     <<Emotion 1>>
@@ -313,6 +323,10 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
         It's brief and careful, under the ghost light, as if he has read a great deal about kissing and decided none of it applies. #line:ep14_0113
         <<Actor 2 2>>
         Julius: I've been wanting to do that since you laughed at me on the university steps. I'll deny it in writing. #line:ep14_0114
+        <<Emotion 2>>
+        {$PlayerName}: The university steps? I laughed at you, not with you. #line:ep14_0152
+        <<Actor 2 1>>
+        Julius: I know. Nobody had ever done that. It was the best afternoon of my year. #line:ep14_0153
     -> Not a kiss. Ask me to dance instead. #line:ep14_0111
         <<AddActorSympathy 2 2>>
         <<trait 6 5>>
@@ -322,6 +336,8 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
         Julius: Will you dance with me? There's no music. I'll hum. Badly. I have no training in humming whatsoever. #line:ep14_0116
         <<Actor 0 0>>
         He hums something from the play, off key, and they turn slowly round the ghost light, and it's ridiculous, and she laughs so hard she has to stop. #line:ep14_0117
+        <<Actor 2 2>>
+        Julius: I am going to remember this when I'm old and distinguished and everyone is afraid of me. I'll hum it in board meetings. #line:ep14_0154
 <<endif>>
 <<music_fade>>
 <<jump Episode_14_Lights>>
@@ -367,6 +383,10 @@ He reads it. He reads it again. He holds it out so she can see. #line:ep14_0129
 "Row Q. I stayed to the end. The ending is wrong. Monday, my office, nine o'clock. Bring the street plan. Bring the rewrite. — Dad." #line:ep14_0130
 <<Actor 2 7>>
 Julius: He came. He sat in Row Q in the dark and he didn't tell anyone. #line:ep14_0131
+<<Emotion 5>>
+{$PlayerName}: He thinks the ending's wrong. Your father came to your play and gave you notes. #line:ep14_0155
+<<Actor 2 2>>
+Julius: He has never been wrong about an ending in his life. It's middles he can't manage. I'll write a new one. With someone coming back in it. #line:ep14_0156
 <<Actor 2 3>>
 Julius: He wants the rewrite of the plan. The one with the street in it, not over it. He's never asked to see anything of mine before. #line:ep14_0132
 <<Emotion 1>>
@@ -375,8 +395,15 @@ Julius: He wants the rewrite of the plan. The one with the street in it, not ove
 Julius: I will ask the street. I will ask Marco, and Henry, and the woman in the vintage shop who sold you that dress, and I'll wait for every answer. #line:ep14_0134
 <<Actor 2 2>>
 Julius: Keep the scarf. It's had a quiet life. It deserves a night out. #line:ep14_0135
+<<if visited("Episode_14_Door")>>
+    <<YanStyle 3>>
+    <<Actor 1 9>>
+    Yan: Got you. Both of you. Laughing like idiots under a sponsor's name. Don't worry. I'll only print it twice. #line:ep14_0157
+    <<Actor 2 1>>
+    Julius: Print it three times. I want one for the office. My father needs to see what I look like when I'm not frightened. #line:ep14_0158
+<<endif>>
 <<Actor 0 0>>
-Across the water the wheel turns, and Linden Street waits behind the station for Monday. #line:ep14_0136
+Above them the wheel turns, and across the river Linden Street waits behind the station for Monday. #line:ep14_0136
 <<ClotheOverride false 0>>
 <<music_fade>>
 ===
