@@ -32,6 +32,10 @@ His hand is on her shoulder. Her head tips towards his. #line:ep13_0009
 <<Sound "heartbeat">>
 <<Emotion 5>>
 The cabin is very small all of a sudden, and very high. #line:ep13_0010
+<<Emotion 3>>
+{$PlayerName}: Maybe it's nothing. People stand close. People stand close all the time. #line:ep13_0153
+<<Actor 0 0>>
+Below, Yan's hand stays where it is. The cabin sways in the wind, and she holds the bar a little harder than she needs to. #line:ep13_0154
 <<Actor 5 5>>
 Becca: Is that... that's Iris. From the Night Owl. That's Yan and Iris. #line:ep13_0011
 <<Actor 5 3>>
@@ -335,6 +339,12 @@ Henry: Home safe? No need to answer. (You can answer. But no need.) Pickle sends
 <<Emotion 1>>
 {$PlayerName}: Home safe. Thank Pickle. Thank you. #line:ep13_0137
 <<Phone 0>>
+<<Actor 7 1>>
+Marco: The boy with the dog, also, is not leaving. He has walked past my window three times this morning, pretending to look at the cakes. #line:ep13_0155
+<<Actor 5 2>>
+Becca: Henry? Henry's looking at the cakes? Nobody looks at Marco's cakes. They're a warning. #line:ep13_0156
+<<Actor 7 4>>
+Marco: My cakes are a tradition. Traditions are not supposed to be nice. They are supposed to be there. #line:ep13_0157
 <<Sound "message">>
 <<Phone 1>>
 <<Emotion 5>>
