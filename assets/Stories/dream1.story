@@ -72,7 +72,7 @@ How does she get him past "a"?
 <<Sound "cafe">>
 <<CutsceneSp 1>>
 Something clicks in the air, like a camera that has finally decided.
-Yan stands at the counter, both elbows on it, grinning as if he has won a race nobody else knew was on.
+Yan is at the counter, grinning as if he has won a race nobody else knew was on.
 Yan: I'd like a coffee. And I'd like you to come up on the roof tomorrow. That's two things. I got past "a".
 <<Emotion 2>>
 {$PlayerName}: You did. Yes to both. The coffee's on the house; the roof is on you.

@@ -8,7 +8,7 @@ title: Special_2
 At midnight exactly, the wardrobe door swings open by itself, and there are no clothes inside. There is a shop.
 A long room of rails and ribbons and mirrors, lit like the inside of a jewellery box, much bigger than a wardrobe has any right to be.
 <<CutsceneSp 2>>
-By the nearest rail stands Julius, in a white shirt with the sleeves rolled, a tape measure round his neck and a row of pins between his lips.
+By the nearest rail stands Julius, in a white shirt, with a row of pins between his lips.
 Julius: Mmf. Mmmf mf.
 <<Emotion 5>>
 {$PlayerName}: I didn't understand a word of that.

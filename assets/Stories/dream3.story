@@ -63,7 +63,7 @@ Henry: It's rising! It's really rising! We've risen to the occasion! That one I'
 <<Emotion 2>>
 {$PlayerName}: I'll allow it. Now: icing. Together, or it'll be lopsided.
 <<CutsceneSp 3>>
-Two hands on one piping bag, his and hers, among the roses and the ferns. The icing comes out in a silver ribbon, a little crooked, and neither of them minds.
+Two hands icing the cake together, his and hers, among the roses and the ferns. The icing comes out in a silver ribbon, a little crooked, and neither of them minds.
 Henry: Slowly. Slowly. I'm told the secret is not to think about it. I'm thinking about it enormously.
 {$PlayerName}: Stop thinking. You're squeezing.
 Henry: I'm — yes. Sorry. Your hand is — I mean, the bag is — the icing is going very well, isn't it?
