@@ -38,6 +38,10 @@ Yan: Spring. The gallery. My name on the wall. Yours next to it, same size. I me
 {$PlayerName}: Yan? What are you doing in my mirror?
 <<Actor 1 1>>
 Yan: Being the future. One of them. Don't get used to the suit. I'll be back in the hoodie by nine.
+<<Emotion 6>>
+{$PlayerName}: Same size? You measured the letters?
+<<Actor 1 9>>
+Yan: Twice. Yours came out a millimetre bigger. I left it.
 <<Actor 1 7>>
 Yan: In this one I stayed. Didn't run. Turns out staying's just leaving, very slowly, in the wrong direction. I got good at it.
 <<Morph 2 1 1>>
@@ -54,6 +58,10 @@ Ripples, again, and the coat softens into a mustard jumper, and the careful smil
 Henry: The shop's got a new sign! Okoro and Grandson. The painter suggested it, and I said yes, and for once I meant the yes.
 <<Actor 3 1>>
 Henry: Pickle's adopted. Properly. Papers and everything. He ate the first set. And I said no to three people this week. Out loud. I practised on this mirror, actually.
+<<Emotion 2>>
+{$PlayerName}: You practised on my mirror?
+<<Actor 3 5>>
+Henry: It's a very good listener. It never interrupts. You interrupt, a bit. I like that better, actually.
 <<Actor 3 6>>
 Henry: In this one I asked you out first. Without apologising once. Well. Once. A small one. It hardly counted.
 <<Emotion 7>>
