@@ -50,7 +50,7 @@ Which photograph does she stop in front of?
 <<Actor 0 0>>
 Behind her, a pillar clears its throat.
 <<CutsceneSp 14>>
-Yan steps out from behind it, in his good jacket, hands shoved into his pockets, looking at her and then at the floor and then at her again, more nervous than she has ever seen him.
+Yan steps out from behind it, in his good jacket, looking at her and then at the floor and then at her again, more nervous than she has ever seen him.
 Yan: Hey. So. This is the show. Surprise. You're in it. A bit. Mostly. Completely.
 <<Emotion 2>>
 {$PlayerName}: How long have you been behind that pillar?
