@@ -3,6 +3,8 @@ title: Special_14
 // Dream 14: The Gallery of Us. Yan's first show, and every picture on the walls is of her.
 <<Scene 21>>
 <<Music 3>>
+<<JuliusStyle 1>>
+<<IrisStyle 1>>
 <<YanStyle 3>>
 <<Sound "applause">>
 <<Actor 0 0>>

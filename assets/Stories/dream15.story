@@ -89,7 +89,7 @@ The street laughs, and cheers, and someone starts handing out croissants. Henry 
 <<Actor 1 7>>
 Yan: No idea. I think they just wanted an excuse to buy each other flowers. Rule four: nobody says that out loud. I just did. Disqualify me.
 <<Actor 3 1>>
-Henry: I did mention the flowers are yours either way? I wrote that rule. It was the only rule I was completely sure about.
+Henry: Did I mention the flowers are yours either way? I wrote that rule. It was the only rule I was completely sure about.
 What does she do with the two bouquets?
 -> Swap them: the roses to Henry, the wild flowers to Julius.
     <<Emotion 9>>

@@ -39,6 +39,8 @@ title: Special_5_Doors
 ---
 <<Scene 15>>
 <<Music 3>>
+<<YanStyle 1>>
+<<HenryStyle 3>>
 <<Actor 0 0>>
 The corridor at night. Moonlight through the high windows, the lockers gone silver, the three doors waiting at the end like three people trying not to stare.
 <<CutsceneSp 5>>
@@ -90,6 +92,8 @@ title: Special_5_Platform
 ---
 <<Scene 18>>
 <<Music 4>>
+<<YanStyle 1>>
+<<HenryStyle 3>>
 <<JuliusStyle 3>>
 <<Actor 0 0>>
 The station platform, late and lamplit. One train waits with its doors open, breathing steam. The clock on the wall has three hands, all pointing at her.
