@@ -37,8 +37,28 @@ Yan: I'd photograph it, but my camera says 8:09 too. It won't take anything unti
 {$PlayerName}: Then we have to get you past "a". Before Marco's arm falls off.
 <<Actor 7 5>>
 Marco: My arm is fine! My arm is an artist's arm! Although, if someone could scratch my nose, I would name a pastry after them.
+<<Actor 0 0>>
+Outside the window, Julius stands on the pavement mid-step, one foot in the air, a coin held out towards the door, his scarf blowing sideways and not moving at all.
+<<Actor 1 9>>
+Yan: He's been like that since I got here. The 8:10 man. Can't come in till it's 8:10. I'd take his picture, but he'd sue the light.
+<<Emotion 7>>
+{$PlayerName}: Shouldn't we help him?
 <<Actor 1 1>>
-Yan: Come on, then. You're behind the counter. Get me out of the loop.
+Yan: He's fine. Best he's looked in years. Nobody's asking him for anything.
+<<Actor 0 0>>
+She climbs on a chair and nudges the minute hand with a teaspoon. It springs straight back to 8:09 with a small, offended click.
+<<Actor 7 4>>
+Marco: Do not poke the clock! The clock is older than the espresso machine! It has seen things!
+<<Emotion 2>>
+{$PlayerName}: What has it seen?
+<<Actor 7 0>>
+Marco: Mostly 8:09. But with great feeling.
+<<Actor 1 7>>
+Yan: Told you. It's not the clock. It's me. Something in here won't let me finish a sentence.
+<<Emotion 1>>
+{$PlayerName}: Maybe it's waiting for the right sentence.
+<<Actor 1 6>>
+Yan: Maybe. That's a lot of pressure for a coffee order. Come on, then. You're behind the counter. Get me out of the loop.
 How does she get him past "a"?
 -> Write his order on a cup for him.
     <<Emotion 1>>
@@ -59,6 +79,8 @@ How does she get him past "a"?
     {$PlayerName}: You've been glaring at it since August.
     <<Actor 1 2>>
     Yan: It's a bad lamp. It flattens everyone. Except you. You it leaves alone.
+    <<Emotion 6>>
+    {$PlayerName}: Was that a compliment? From you? Before 8:10?
 -> Ask him what he actually came in for.
     <<Emotion 7>>
     {$PlayerName}: Yan. What did you really come in to ask? It isn't coffee. Nobody gets stuck on coffee.
@@ -94,11 +116,15 @@ Does she drink the coffee that never cools?
     She drinks. It tastes of cinnamon, and of the first morning she walked down Linden Street.
     <<Actor 1 2>>
     Yan: You've got foam on your nose. Don't move. The light's perfect.
+    <<Emotion 2>>
+    {$PlayerName}: Your camera says 8:09, remember. You can't take it.
 -> Give him the first sip.
     <<Emotion 6>>
     She slides the cup across the counter. He holds it in both hands like something borrowed.
     <<Actor 1 1>>
     Yan: Warm. Weird. I thought it'd be too hot, and it's exactly right.
+    <<Actor 1 6>>
+    Yan: Next one's on me. Once I can say a whole order out loud.
 <<Actor 0 0>>
 The clock over the counter shivers, thinks about it, and says 8:10.
 The door opens. The bell rings. The steam rises at last and goes everywhere, all at once, like applause.

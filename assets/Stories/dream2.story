@@ -52,6 +52,24 @@ Which light does she choose for the dress?
     {$PlayerName}: All of them. Every colour. Like the wheel at the fair.
     <<Actor 2 2>>
     Julius: A maximalist. I should have known. Every tailor in the city will weep with envy, and I shall lend them handkerchiefs.
+<<Actor 2 0>>
+Julius: Now, the lining. Every dress needs a lining nobody sees. I have always thought that is where the truth of a thing goes.
+<<Emotion 7>>
+{$PlayerName}: What goes in the lining of this one?
+<<Actor 2 1>>
+Julius: Something of yours. A small thing. A ticket stub, a laugh, a bad day that turned out all right.
+<<Emotion 2>>
+{$PlayerName}: The night I arrived. Mum met me off the train with my name spelled three different ways on a sign.
+<<Actor 2 2>>
+Julius: Perfect. I shall embroider all three spellings. The lining will be the most accurate thing in the city.
+<<Actor 0 0>>
+He threads a needle with a thin silver light taken from the station clock, and sews, sitting on the rail, and the city hums along under his hands.
+<<Actor 2 7>>
+Julius: My father had tailors. Dozens. As a boy I sat under the cutting table and watched. It was the only room in the house where nobody was building anything.
+<<Emotion 7>>
+{$PlayerName}: And now you're the tailor.
+<<Actor 2 9>>
+Julius: Only at midnight. By day I am a junior director, which is a tailor who has forgotten how to sew.
 <<Actor 0 0>>
 He gathers the threads like a bunch of flowers. The city blinks, a little dimmer, and does not seem to mind.
 <<Scene 20>>

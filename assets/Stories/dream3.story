@@ -45,6 +45,16 @@ What kind of cake do they make for the Moon?
     {$PlayerName}: Something plain. A sponge with jam. Everyone gives the Moon fancy things. I bet nobody ever gives it something ordinary.
     <<Actor 3 7>>
     Henry: Oh, that's clever. That's really clever. The Moon must be so tired of poems. A jam sponge is a sort of poem, if you think about it. A sticky one.
+<<Emotion 7>>
+{$PlayerName}: Why us, though? The Moon could order from any bakery in the world.
+<<Actor 3 7>>
+Henry: I think it's because we're open late. (We're not. We close at six. But the light's always on upstairs; I read late.) It must have seen the lamp.
+<<Emotion 2>>
+{$PlayerName}: So it's your fault for reading.
+<<Actor 3 1>>
+Henry: Most things are. Sorry. Not sorry. I'm trying that.
+<<Actor 0 0>>
+Pickle sneezes into the flour, and a small cloud shaped exactly like a dog drifts up to the ceiling and stays there.
 <<Actor 3 0>>
 Henry: Eggs next. Doris? Doris, if you're awake, we'd be so very grateful.
 <<Actor 0 0>>

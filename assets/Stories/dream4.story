@@ -48,6 +48,27 @@ What does she do with the book?
     "She puts the book away," it writes, "and it does not stay away. Books are like that. So is she."
     <<Actor 3 2>>
     Henry: It's a very stubborn book. We get on, mostly. I think it likes the desk lamp.
+<<Actor 0 0>>
+"Henry," the book writes, in slightly larger letters, "says something brave."
+<<Actor 3 5>>
+Henry: What? No. It can't do that. It's not my book. I'm not — I don't —
+<<Actor 3 6>>
+Henry: I like the way you read with your whole face. There. That was the brave thing. Please don't let it write anything else about me.
+<<Emotion 6>>
+{$PlayerName}: You could write in it too, you know. It's a library. It's everyone's.
+<<Actor 3 7>>
+Henry: I know. I never dared. Librarians don't write in books. It's like a vet biting a dog.
+"He has wanted to say that since August," the book adds, in very small letters, at the bottom of the page.
+<<Actor 3 8>>
+Henry: It's making things up! It's making things up. It isn't. Moving on. Please, let's move on.
+<<Actor 0 0>>
+High above them, the shelves begin to whisper their titles to each other: "A Short History of Tuesdays." "Things Said at Bus Stops." "Everything You Meant to Say, Volume Nine."
+<<Emotion 5>>
+{$PlayerName}: Is there really a book called "Everything You Meant to Say"? Volume nine?
+<<Actor 3 1>>
+Henry: There are forty volumes. Nobody's ever checked them out. People are frightened of reading what they meant.
+<<Emotion 7>>
+{$PlayerName}: I'd read it.
 <<Sound "footsteps">>
 <<Actor 0 0>>
 Footsteps between the stacks. "She hears footsteps," the book writes, a moment too late to be useful.

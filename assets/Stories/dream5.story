@@ -104,12 +104,17 @@ Julius: Good evening. I thought you might come this way. All three doors lead he
 {$PlayerName}: You booked all three doors?
 Julius: A contingency. Whichever door you chose, I would be at the end of it, with a ticket. It seemed the efficient thing.
 Julius: I see now, saying it aloud, that it is also slightly insane. My father books whole streets. I booked three doors. It is, I suppose, progress.
+<<Emotion 2>>
+{$PlayerName}: That's the most romantic insane thing anyone has ever done for me.
+Julius: I shall keep "romantic" and quietly return "insane" to the shop.
 <<Scene 18>>
 <<Actor 2 6>>
 Julius: The ticket is for you. It goes anywhere. I did not choose where; I have been told, lately, that I should ask.
 <<Sound "footsteps">>
 <<Actor 0 0>>
 Yan and Henry come running down the platform, out of breath, still arguing. Henry has ivy in his hair. Yan has the note from the roof.
+<<Actor 1 4>>
+Yan: He booked the doors? All three? Mate.
 What does she do with the ticket?
 -> Take it, and get on the train alone.
     <<Emotion 9>>
