@@ -53,6 +53,17 @@ What does she suggest?
     {$PlayerName}: Step one: sit. Step two: there is no step two.
 <<Actor 0 0>>
 The afternoon goes by. It goes by slowly, like a cat crossing a warm room. The sea keeps saying the same long thing and never gets bored of it.
+Without seeming to notice, Julius builds a sandcastle of Linden Street: the café, the flower shop, the bank with its pillars. He leaves every single shop standing.
+<<Emotion 7>>
+{$PlayerName}: You kept all the shops.
+<<Actor 2 6>>
+Julius: Did I? I did. I did not even think about it. My hands are apparently more sentimental than I am.
+<<Actor 2 7>>
+Julius: In my father's version there is a glass tower where the café is. I find, on an island, that I cannot build the tower. It keeps falling over.
+<<Emotion 2>>
+{$PlayerName}: Maybe the sand knows something.
+<<Actor 2 2>>
+Julius: The sand is wiser than the board of directors. I shall propose it for a seat.
 <<Actor 2 7>>
 Julius: Do you know, I have not looked at my watch in an hour. I do not know what time it is. I do not know what day it is.
 <<Actor 2 6>>
@@ -82,6 +93,14 @@ Julius: It says: "Nice shirt. Top button undone, finally. — Y." How does he do
 {$PlayerName}: He's always on a roof somewhere, watching the light.
 <<Actor 2 1>>
 Julius: Then I hope the light is good. For once I would not mind him taking the picture.
+<<Actor 2 6>>
+Julius: May I ask you something? You need not answer.
+<<Emotion 1>>
+{$PlayerName}: Go on.
+<<Actor 2 7>>
+Julius: When we go back, if we go back, would you remind me of this? The feet, the crab, the sand version of the street. I shall need reminding. Often.
+<<Emotion 6>>
+{$PlayerName}: Every Thursday. I'll bring sand.
 <<Actor 0 0>>
 Out on the black water, a little light bobs and comes closer: a pedal boat, shaped like a swan, with Marco pedalling, furiously, in his green apron.
 <<Actor 7 2>>

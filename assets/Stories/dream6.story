@@ -15,6 +15,13 @@ Becca: Is the room full? Don't tell me. Tell me. No. Yes. How full?
 <<Actor 0 0>>
 She peeks round the curtain for her. The Night Owl is fuller than it has ever been. People stand on chairs, on the bar, on each other's shoulders. Somebody has brought a goat.
 She has the best seat: front row, centre, at a table so small it only fits one glass and one heart beating very fast for somebody else.
+In the crowd she sees everyone. Professor Grant in a corner, marking somebody's napkin. Henry holding Pickle up so he can see. Yan at the back, not clapping yet, waiting to be convinced.
+<<Actor 6 1>>
+Mum: Is she on yet? I swapped a shift for this. I told the ward it was an emergency. It is an emergency. It's Becca.
+<<Emotion 2>>
+{$PlayerName}: She's on next. Don't make her nervous.
+<<Actor 6 2>>
+Mum: Me? I'm a nurse. I'm the calmest person in this room. Where's the goat from? Is the goat a patient?
 <<Actor 8 1>>
 Iris: Ladies, gentlemen, and the goat: it is my very great pleasure to introduce the next act. She's loud, she's loyal, and she knows where your dog's glands are.
 <<Sound "applause">>
@@ -76,8 +83,14 @@ Becca: I did it. I did the thing. Don't cry. If you cry I'll cry, and I'm wearin
 <<Music 3>>
 <<Actor 9 1>>
 Grant: A sound structure. Callbacks to Gerald. Good use of the goat. I will give it a first. Do not tell my students I was here.
+<<Actor 1 2>>
+Yan: I laughed. At the back. I never laugh at the back. Don't tell anyone.
+<<Emotion 9>>
+{$PlayerName}: I saw you. Everyone saw you. You nearly fell off the radiator.
 <<Actor 8 2>>
 Iris: The hardest room in the city, and she got the whole city. I'm going to have to sing for a goat now. I hate following a good act.
+<<Emotion 2>>
+{$PlayerName}: He'd like something with a chorus. Goats love a chorus.
 <<Actor 7 1>>
 Marco: I am naming a drink. Tonight, here, now: The Becca. It is very loud, it is very sweet, and it makes the whole café laugh.
 <<Actor 5 2>>

@@ -26,6 +26,16 @@ Iris: And one chorus I wrote when I was seven, which was nonsense, which we name
 {$PlayerName}: Zuru Dedadu.
 <<Actor 8 5>>
 Iris: See? Even she knows. It haunts me. It's the only thing I ever wrote that rhymes with nothing on purpose.
+<<Actor 8 3>>
+Iris: Can I tell you a secret? I get stage fright. Terrible stage fright. Even here. Even for one person.
+<<Emotion 5>>
+{$PlayerName}: You? You sing every week at the Night Owl.
+<<Actor 8 7>>
+Iris: And every week I nearly don't. Every week Marco brings me a coffee at the door and says "go on". So I go on. It's the coffee, I think. Or it's Marco.
+<<Actor 1 9>>
+Yan: It's Marco.
+<<Actor 8 4>>
+Iris: Shut up and hit your suitcase.
 <<Actor 1 1>>
 Yan: Last show. Audience of one. She gets to pick.
 What does she ask them to play?
@@ -68,6 +78,16 @@ Iris: He usually just doesn't turn up. I once did a whole gig with a drum machin
 {$PlayerName}: That was beautiful. Both of you. I'm sorry I'm the only one who heard it.
 <<Actor 8 1>>
 Iris: Don't be. A song for one person is the best kind. You can see every face in the audience, and it's always the right face.
+<<Actor 0 0>>
+The departures board flickers: ZURU DEDADU — DEPARTED. Then, after a moment, in smaller letters: RETURNING SOON?
+<<Actor 8 7>>
+Iris: A question mark. Typical. Even the board isn't sure about us.
+<<Actor 1 1>>
+Yan: I like the question mark. Question marks are where the good stuff goes.
+<<Emotion 3>>
+{$PlayerName}: Wait. Where are you two going?
+<<Actor 8 1>>
+Iris: Where every band goes when it's finished. Into the light, dramatically. And then, usually, for a coffee.
 <<Actor 0 0>>
 At the end of the platform, very slowly, a light grows: not a train's headlamp, but something wide and warm and gold, like a morning coming in by rail.
 <<CutsceneSp 7>>

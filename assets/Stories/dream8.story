@@ -48,6 +48,15 @@ Which way does she go?
 <<Scene 5>>
 <<Actor 0 0>>
 Both ways, it turns out, lead back to the fountain, but from a new side. This side has a gate in a hedge. Beyond the gate, something that smells of roses.
+Pickle stops at a bench where Mum sits in her green cardigan, feeding crumbs to a pigeon that is wearing a very small nurse's cap.
+<<Actor 6 1>>
+Mum: Hello, love. Following a dog? Good. Dogs know the way. People mostly pretend.
+<<Emotion 7>>
+{$PlayerName}: Have you seen Henry? Tall, glasses, apologising?
+<<Actor 6 2>>
+Mum: Went past an hour ago, saying sorry to a hedge. Take him a biscuit. A man who apologises to hedges has always skipped lunch.
+<<Actor 6 0>>
+Mum: And bring him round for tea one day. I'd like to meet a man the dog trusts.
 <<Actor 7 2>>
 Marco: I have been told to say: all roads lead to the fountain. It is an old rule of parks. Also, you have a leaf on your head. It suits you. Leave it.
 <<Scene 22>>
@@ -92,6 +101,12 @@ How do they find the way out?
     The ferns, startled to be told anything, lean politely out of the way.
 <<Actor 0 0>>
 They walk out together, the three of them, and the forest shrinks behind them into buckets and pots, and the sky shrinks back into a ceiling.
+<<Actor 3 7>>
+Henry: I'd have got out eventually, you know. Probably by Christmas. But this was much nicer.
+<<Emotion 1>>
+{$PlayerName}: Being found?
+<<Actor 3 6>>
+Henry: Being looked for. I'm not used to it. I think I could get used to it.
 <<Actor 3 1>>
 Henry: Thank you. Both of you. Pickle mainly. You slightly less than Pickle, but only because he has the ear.
 <<Emotion 2>>

@@ -28,6 +28,16 @@ Julius: I have a contingency for precisely this. A ladder, a helicopter and a la
 {$PlayerName}: Then we wait. Fifteen minutes. Three of us. Nothing to do.
 <<Actor 1 1>>
 Yan: Rule one of the top of the wheel: don't look down. Rule two: entertain the others, or they look down.
+<<Actor 1 7>>
+Yan: Look, though. Linden Street, from up here. The whole thing. Half Moon. Flower shop. My roof.
+<<Actor 2 7>>
+Julius: And my father's office, with its light still on. It always is. He thinks that if he turns it off, the street will move when he isn't looking.
+<<Emotion 7>>
+{$PlayerName}: Would it?
+<<Actor 2 1>>
+Julius: It might. It has been trying to for a hundred years. I rather admire it.
+<<Actor 1 1>>
+Yan: Street's got good bones. Ugly ones. Good, though.
 <<Actor 2 9>>
 Julius: I propose a parliamentary system. She chooses; we obey. It is the only way two of us have ever agreed on anything.
 How do the three of them pass the time?
@@ -59,6 +69,12 @@ How do the three of them pass the time?
     <<Actor 1 2>>
     Yan: Too late. I heard the "tra". Nobody comes back from the "tra".
 <<Actor 0 0>>
+A pigeon lands on the cabin roof, peers in through the window at the three of them, and appears to decide they are fine.
+<<Actor 1 9>>
+Yan: Even the pigeon's judging us.
+<<Actor 2 0>>
+Julius: The pigeon is right to. We are three adults stuck on a wheel owned by my father and operated by a barista on his break.
+<<Actor 0 0>>
 The wind comes up, and the cabin sways, and for a moment nobody says anything at all.
 <<Actor 1 7>>
 Yan: This is weird. Right? The three of us. Up here. Like nothing happened.
@@ -80,6 +96,10 @@ Yan: Do you remember the goat at the school fair?
 Julius: I remember the goat. The goat remembers me. We do not speak of the goat.
 {$PlayerName}: What goat? What happened with the goat?
 Yan: Another time. Next time we're stuck up here. I'm making it a rule.
+{$PlayerName}: Promise me something. When we get down, you'll still be like this. Both of you.
+Yan: Like what? Stuck?
+{$PlayerName}: Friends.
+Julius: We shall try. We are terribly out of practice. But we appear to have a very good coach.
 <<Scene 23>>
 <<Sound "success">>
 <<Actor 0 0>>
