@@ -9,24 +9,33 @@ title: Special_11
 <<Actor 0 0>>
 Late at night, in front of the wardrobe mirror, she is choosing what to wear tomorrow. Tomorrow seems very important, though she cannot remember why.
 The mirror is taller than it was this morning. Its frame has grown little carved leaves. One of them, she is almost sure, just moved.
+<<Emotion 7>>
+{$PlayerName}: Tomorrow. What's tomorrow? Why can't I remember?
+The carved leaves rustle, as though they know perfectly well and have been told not to say.
 What does she hold up against herself?
 -> The red dress, the one for a gala she hasn't been invited to yet.
     <<ClotheOverride true 13>>
     <<Emotion 6>>
     {$PlayerName}: Too much. Definitely too much. For what? For a Tuesday?
+    The carved leaves of the frame quiver, in what is clearly approval.
 -> The turtleneck and the camel trousers, for a winter that hasn't come.
     <<ClotheOverride true 11>>
     <<Emotion 7>>
     {$PlayerName}: Sensible. Warm. Very "I have my life in order". Nobody needs to know.
+    The carved leaves droop, very slightly, with what is clearly boredom.
 -> The big soft jumper that somehow smells of roses and old books.
     <<ClotheOverride true 6>>
     <<Emotion 1>>
     {$PlayerName}: Where did this come from? It isn't mine. It's lovely, though. It's like wearing a hug.
+    The carved leaves curl up cosily, like the paws of a cat by a fire.
 <<Sound "dress">>
 <<Actor 4 1>>
 In the glass, she looks back at herself. Then her reflection raises one eyebrow, which is a thing she has never once been able to do.
 <<Emotion 5>>
 {$PlayerName}: Stop that. You're meant to copy me.
+The reflection mouths something. She leans closer to read it. It is, unmistakably: "nice outfit".
+<<Emotion 4>>
+{$PlayerName}: Thank you. I think. Are you being sarcastic? You look exactly like me when I'm being sarcastic.
 <<Actor 4 9>>
 The reflection shrugs, smugly, and taps the inside of the glass twice, like someone knocking to be let out. The surface ripples.
 <<Emotion 7>>
@@ -47,6 +56,10 @@ Yan: In this one I stayed. Didn't run. Turns out staying's just leaving, very sl
 <<Morph 2 1 1>>
 The glass ripples again, and Yan's shoulders turn into a camel coat and a scarf, and his grin becomes a far more careful smile.
 Julius: A theatre. Opening night of the second play. The first one was about two boys who stopped being friends. This one is about them starting again.
+<<Emotion 7>>
+{$PlayerName}: You look like someone who's just been asked something difficult.
+<<Actor 2 1>>
+Julius: I have been. By you. Repeatedly, over many years. It agrees with me.
 <<Actor 2 6>>
 Julius: In this future I asked you before I booked anything. Every single thing. The table, the car, the contingency. It was excruciating. I recommend it.
 <<Emotion 2>>
@@ -102,6 +115,10 @@ Whichever future the mirror shows, she sees it now: her own work is in it too, s
 {$PlayerName}: Every one of them had me in it. Doing my own thing. Not waiting in the background.
 <<Emotion 1>>
 {$PlayerName}: Good. I'd have hated a future where I was only the frame.
+From somewhere deep in the glass come three voices at once, not quite in time with each other.
+Yan: Obviously.
+Julius: Naturally.
+Henry: Oh, absolutely. Sorry. Yes.
 <<Actor 4 2>>
 Her reflection laughs, without a sound, and raises both eyebrows at once, like a teacher who has been waiting for a student to get the answer.
 <<Emotion 5>>
@@ -115,6 +132,8 @@ Her room. Morning. The wardrobe door has swung open in the night, and the ordina
 <<Emotion 2>>
 {$PlayerName}: A dream. Three futures and a cheeky reflection. I'm not telling anyone. Especially not the mirror.
 <<Emotion 1>>
+<<Emotion 6>>
+{$PlayerName}: Mirror, if you're listening: thank you. And stop doing the eyebrow.
 She tries, just once, to raise one eyebrow. She still can't. But she is fairly sure that, in the glass, somebody does.
 <<music_fade>>
 ===

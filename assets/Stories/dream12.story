@@ -50,6 +50,16 @@ The pot bubbles. The kitchen fills with a red, warm, peppery smell that gets int
 Henry: Now the rice goes in, and the lid goes on, and we leave it alone. That's the hardest part. Leaving things alone. I'm very bad at it.
 <<Emotion 1>>
 {$PlayerName}: So we sit. And wait.
+<<Actor 0 0>>
+On the wall hangs a photograph of a tall old man in a flat cap, laughing, with a small Henry on his shoulders. The small Henry looks exactly as worried as the big one.
+<<Emotion 7>>
+{$PlayerName}: Is that him?
+<<Actor 3 6>>
+Henry: That's him. That was the day the shop got its second window. He said a shop with two windows can look both ways at once. I didn't understand it until I was twenty.
+<<Emotion 7>>
+{$PlayerName}: What does it mean?
+<<Actor 3 7>>
+Henry: I think it means: look after the street and look after yourself. Both at once. I've only ever managed the first window.
 <<Actor 3 6>>
 Henry: We sit and wait. You could tell me something while we do. About you. I realise I always talk, and I'd like, for once, to listen properly.
 <<Actor 0 0>>
@@ -62,6 +72,10 @@ Henry: That shop. You should go in, next time. I'll come with you, if you like, 
 Henry: I always say something. Clever's optional.
 <<Actor 0 0>>
 And neither of them, for a long, lovely while, notices the smoke.
+The pot lid begins to rattle in time with the humming nutmeg, very gently, like someone tapping a foot under a table.
+<<Actor 3 2>>
+Henry: It's dancing. It does that when it's nearly ready. Or when it's about to catch fire. From here the two look very similar.
+<<Actor 0 0>>
 <<Sound "heartbeat">>
 <<Shake 2 25>>
 The smoke alarm goes off. Not with a beep, in this kitchen, but with a voice, a cross old voice, shouting: "THE BOTTOM! THE BOTTOM!"
@@ -81,6 +95,10 @@ Henry: I finished it. I burnt it exactly right. That's the first thing I've ever
 {$PlayerName}: He knew you'd panic. That's why he wrote it on the card.
 Henry: He always knew. He also put his own voice in the smoke alarm, apparently. I didn't know you could do that. I'm not sure you can, outside this kitchen.
 <<Scene 9>>
+<<Emotion 2>>
+{$PlayerName}: It smells amazing. Smoky. Like a bonfire that's been to a party.
+<<Actor 3 2>>
+Henry: That's it! That's exactly it! That's the smell of every birthday I ever had!
 <<Actor 3 1>>
 Henry: The crispy bit at the bottom. You scrape it off. There's only a little. It's the bit everyone wants. So. Who should get it?
 Who gets the burnt bit at the bottom of the pot?
@@ -99,6 +117,8 @@ Who gets the burnt bit at the bottom of the pot?
     {$PlayerName}: Take the whole pot downstairs. Half of Linden Street can smell it anyway. Let them fight over it, like at his parties.
     <<Actor 3 2>>
     Henry: A party! An actual party! Marco's already in the doorway with a fork. How is Marco already in the doorway? Fine. Bring plates. Bring everyone.
+<<Actor 3 6>>
+Henry: Thank you for tonight. For sitting with me while I got it wrong. It's the nicest way anyone's ever watched me get something wrong.
 <<Actor 0 0>>
 The smoke rolls round the kitchen one more time, friendly now, and smells of pepper and thyme and something much older, like the inside of a good memory.
 <<Emotion 5>>

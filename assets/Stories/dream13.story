@@ -6,6 +6,7 @@ title: Special_13
 <<YanStyle 3>>
 <<JuliusStyle 3>>
 <<HenryStyle 3>>
+<<IrisStyle 2>>
 <<Actor 0 0>>
 The world is ending tonight, very politely, at midnight. Everyone has been told. There was a letter.
 Most places have closed early. One restaurant has stayed open: candles on every table, a piano playing by itself, and only one table laid. A table for two.
@@ -55,7 +56,15 @@ Outside the tall windows, the city is turning its lights off one by one, kindly,
 <<Actor 7 2>>
 Marco: The menu! Tonight there is only one menu. It is everything. You may have everything. I made it all. Some of it is even edible.
 <<Actor 0 0>>
+The wine list is a single card. It says: ONE WINE. IT IS THE GOOD ONE. WE ARE NOT SAVING IT.
+<<Actor 7 2>>
+Marco: The good one! Finally! Thirty years I have saved it for a special occasion. This, I think, is the occasion.
+<<Actor 0 0>>
 There is soup that tastes of the first day of autumn, and bread that tastes of being nine years old, and something in a small blue bowl that tastes of the sea on a warm day.
+<<Emotion 7>>
+{$PlayerName}: How do you make bread taste like being nine?
+<<Actor 7 1>>
+Marco: Butter, flour, and a small amount of nostalgia, which I buy from a man at the station. He says it is legal. I have not checked.
 <<Actor 7 1>>
 Marco: The blue bowl is my grandmother's. She always said: at the end of the world, serve the sea. Nobody knew what she meant. It is delicious.
 <<Emotion 7>>
@@ -67,6 +76,18 @@ Marco: That is the secret of the end of the world. Everybody worries about the b
 <<Actor 7 0>>
 Marco: No. That is from thirty years of Saturday nights behind a counter. The letter only said to bring a jumper.
 <<Actor 0 0>>
+Outside, the Aldine building turns its lights off floor by floor, and for one moment the windows still lit spell out, quite clearly, SORRY.
+<<Emotion 5>>
+{$PlayerName}: Did that building just apologise?
+<<Actor 7 0>>
+Marco: The buildings have been very emotional all evening. The bank across the road cried at six.
+<<Actor 8 1>>
+Iris: Don't mind me. I'm the piano. Well, I'm at the piano. Everyone assumed it was playing itself. The end of the world is a terrible audience.
+<<Emotion 2>>
+{$PlayerName}: Iris! Play something happy.
+<<Actor 8 2>>
+Iris: Everything's happy tonight. That's the trick of it. Even the sad songs have given up and joined in.
+<<Actor 0 0>>
 The candle between them burns lower. The piano plays something slow. Across the table, a hand turns over, palm up, and waits. Not reaching. Just there.
 <<CutsceneSp 13>>
 Two hands across a candlelit table, hers and the other one, meeting halfway, carefully, over the salt and the bread and the last of the wine.
@@ -76,6 +97,14 @@ Nobody says anything for a while. There is nothing that needs saying that the ha
 Across the table, very quietly, someone says that they are glad too, and that they were going to say it first, and that she beat them to it.
 Marco: Ahem. Forgive me. It is ten minutes to the end. The kitchen can do one last thing. Tell me what it is.
 <<Scene 12>>
+<<Emotion 7>>
+{$PlayerName}: Marco, where will you go, at midnight?
+<<Actor 7 0>>
+Marco: Nowhere. I will be here. Somebody must wash the cups at the end of the world.
+<<Emotion 3>>
+{$PlayerName}: That's the saddest thing I've ever heard.
+<<Actor 7 2>>
+Marco: Sad? It is the happiest! Clean cups, for whatever comes after. Now:
 <<Actor 7 0>>
 Marco: Dessert? A dance? Or the bill? You do not have to pay the bill. It is the end of the world. But some people like to see it.
 What does she ask for in the last ten minutes?
@@ -108,6 +137,10 @@ And then, at the edge of the sky, faint and pink and absolutely ordinary, the su
 Marco: Ah. Oh. It seems the world has not ended. It seems it was just night. Very long night. I apologise. It happens to the best restaurants.
 <<Emotion 2>>
 {$PlayerName}: It was just night. Of course it was. It always is.
+<<Actor 8 2>>
+Iris: A sunrise! I knew it. I've got a song for this. I wrote it when I was seven. It's nonsense. Zuru dedadu —
+<<Actor 7 1>>
+Marco: Iris, my heart, nobody wants the chorus before coffee.
 <<Actor 7 1>>
 Marco: Then: breakfast! The kitchen reopens! The end of the world is cancelled and the croissants are on!
 <<Scene 19>>

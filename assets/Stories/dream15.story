@@ -9,6 +9,12 @@ title: Special_15
 <<Actor 0 0>>
 Dawn on Linden Street. The shutters are down, the pavement is wet, and a chalk line has been drawn right down the middle of the road.
 Half the street is out in dressing gowns, holding coffees. Somebody is selling programmes. The programme says: THE DUEL. FLOWERS AT TWENTY PACES.
+<<Actor 5 2>>
+Becca: Programmes! Two pounds! Proceeds to the dog shelter! Also slightly to me! Mostly to the shelter!
+<<Emotion 5>>
+{$PlayerName}: Becca, what is going on?
+<<Actor 5 1>>
+Becca: Only the most romantic thing that's ever happened on this street, and it's at six in the morning, and nobody's had a coffee, and I love it.
 <<Actor 1 0>>
 Yan: Morning. I'm the referee. Don't ask. I lost a bet with Marco. The rules are on the back of a receipt.
 <<Emotion 5>>
@@ -43,6 +49,12 @@ Yan: Round one. Compliments. Go.
 Julius: Mr. Okoro's jam jar shows a tremendous lack of pretension, which I, as a deeply pretentious man, find devastatingly attractive in a bouquet.
 Henry: Mr. Aldine's roses are perfect, and so is his paper, and I think he ties a better bow than my grandfather did, and my grandfather tied bows for forty years.
 <<Scene 1>>
+<<Emotion 2>>
+{$PlayerName}: This is the politest fight in history.
+<<Actor 5 5>>
+Becca: I brought tissues. For the crowd. Look at the postman. The postman's gone.
+<<Actor 0 0>>
+The postman is weeping openly into a parcel.
 <<Actor 1 2>>
 Yan: This is the nicest fight I've ever seen. I hate it. Round two: the judge decides. That's you.
 Whose bouquet wins?
@@ -80,6 +92,10 @@ Henry: I'm — so very glad. I'm so very glad. That's what I was going to say. N
 Julius: Oh, for heaven's sake. I am sorry. I'm sorry I made you duel me at dawn. It was unnecessary and I brought a form.
 <<Actor 1 2>>
 Yan: And Julius loses. Look at that. First time I've ever heard him say it. Somebody write down the date.
+<<Actor 3 5>>
+Henry: Wait. So I won? By not saying sorry? I've never once won by not saying sorry.
+<<Emotion 1>>
+{$PlayerName}: You won by saying "glad". It's a better word.
 <<Actor 2 2>>
 Julius: I lose. How extraordinary. It feels almost exactly like winning, only with more people laughing.
 <<Actor 0 0>>

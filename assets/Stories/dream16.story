@@ -52,6 +52,16 @@ Becca: Morning! The goat says hello. He's got a gig tonight. He's opening for me
 Julius: Good morning. Forgive my feet; they have not worn shoes since the island. My assistant has stopped asking.
 <<Actor 3 6>>
 Henry: Morning! Sorry about the ivy. It followed me home from the doors. I've given it a name. It's Dennis. (Dennis was the bay leaf. It's a family name.)
+<<Actor 7 2>>
+Marco: Look! A heart! Every cup this morning comes out a heart! I tried a leaf: heart. I tried a swan: heart!
+<<Emotion 1>>
+{$PlayerName}: Marco, that's lovely.
+<<Actor 7 4>>
+Marco: It is a crisis! Julius ordered a flat white, got a heart, and had to sit down on the pavement!
+<<Actor 0 0>>
+Behind him, the Moon, in a dressing gown, is queuing at the Half Moon's counter for a slice of something with lemon.
+<<Emotion 5>>
+{$PlayerName}: That's not normal. I know that isn't normal. But I'm awake. I pinched myself. It definitely hurt.
 <<Actor 1 9>>
 Yan: Hey. Everyone's at the theatre. They're waiting. I'd run. Rule one of curtain calls: never be late for your own.
 <<Emotion 5>>
@@ -89,6 +99,12 @@ Yan: Thanks for standing in the light. Every time. Even the times you didn't kno
 <<Actor 5 1>>
 Becca: And for the laugh! The whole city laughed! I'm still living off it. I'll be living off it till I'm ninety.
 <<Actor 0 0>>
+In the prompter's box, Doris the hen lays an egg out of sheer emotion.
+<<Emotion 6>>
+{$PlayerName}: I don't know what to say.
+<<Actor 8 1>>
+Iris: Nobody ever does at a curtain call. That's why somebody invented bowing.
+<<Actor 0 0>>
 The whole line bows to her, all together, a little raggedly, the goat last. Then they straighten up and look at her, expectantly, the way a room looks at someone who has been given the last line.
 What does she do?
 -> Step up on to the stage and bow with them.
@@ -112,6 +128,10 @@ And there, in the lights, it comes to her at last, as plainly as a line in a boo
 {$PlayerName}: Oh. I'm not awake at all, am I. I dreamt I woke up. This is the dream. This whole morning was the dream.
 <<Actor 6 1>>
 Mum: There we go, love. Told you pinching wasn't proof.
+<<Emotion 6>>
+{$PlayerName}: So every one of them was a dream. The coffee, the doors, the island, the wheel. All of it.
+<<Actor 6 2>>
+Mum: And you were in every one, love. That's the nice thing about dreams. You never have to go to one on your own.
 <<Actor 0 0>>
 Everyone laughs, kindly, the whole theatre, the whole street, and the curtain comes down, slow and red and soft as a duvet.
 <<Scene 19>>
