@@ -1,0 +1,135 @@
+title: Special_6
+---
+// Dream 6: Becca Gets the Laugh. The Night Owl, open-mic night, and the whole city in the audience.
+<<Scene 16>>
+<<Music 4>>
+<<IrisStyle 2>>
+<<Actor 5 3>>
+Becca: I can't do it. I've forgotten all of it. I've forgotten my name. What's my name? Don't tell me, I want to suffer.
+<<Emotion 1>>
+{$PlayerName}: Your name is Becca, you've been funny since you were six, and you once made a dinner lady laugh so hard she dropped a trifle.
+<<Actor 5 1>>
+Becca: The trifle. I'd forgotten the trifle. Okay. Okay. If I can make a trifle fall, I can do a room.
+<<Actor 5 5>>
+Becca: Is the room full? Don't tell me. Tell me. No. Yes. How full?
+<<Actor 0 0>>
+She peeks round the curtain for her. The Night Owl is fuller than it has ever been. People stand on chairs, on the bar, on each other's shoulders. Somebody has brought a goat.
+She has the best seat: front row, centre, at a table so small it only fits one glass and one heart beating very fast for somebody else.
+In the crowd she sees everyone. Professor Grant in a corner, marking somebody's napkin. Henry holding Pickle up so he can see. Yan at the back, not clapping yet, waiting to be convinced.
+<<Actor 6 1>>
+Mum: Is she on yet? I swapped a shift for this. I told the ward it was an emergency. It is an emergency. It's Becca.
+<<Emotion 2>>
+{$PlayerName}: She's on next. Don't make her nervous.
+<<Actor 6 2>>
+Mum: Me? I'm a nurse. I'm the calmest person in this room. Where's the goat from? Is the goat a patient?
+<<Actor 8 1>>
+Iris: Ladies, gentlemen, and the goat: it is my very great pleasure to introduce the next act. She's loud, she's loyal, and she knows where your dog's glands are.
+<<Sound "applause">>
+<<Actor 5 1>>
+Becca: Hi! Hi. I'm Becca. I'm training to be a vet, which means I've spent four years learning to say "who's a good boy" in Latin.
+<<Actor 0 0>>
+A laugh. A real one, from the back. Becca's eyebrows go up in surprise and stay there.
+<<Actor 5 2>>
+Becca: Vet school is great. Every exam, they hand you a hamster and they say: "This is Gerald. Gerald has a secret. You have ten minutes."
+<<Actor 5 1>>
+Becca: My mum wanted me to be a doctor. I said, Mum, I'll be a doctor for animals. She said, so a doctor who can't take a compliment from her patients.
+<<Actor 5 1>>
+Becca: A dog bit me on Tuesday. Not hard. Professionally. Like a review. Three stars. Would be bitten by again.
+<<Actor 7 2>>
+Marco: Ha! Three stars! The dog has standards! Like me with cinnamon!
+<<Actor 5 5>>
+Becca: That's — that's Marco. That's Marco laughing. Hi, Marco. Okay. Okay, so, my next bit, my next bit is about —
+<<Actor 5 3>>
+Becca: My next bit is —
+<<Actor 0 0>>
+Silence. Becca's hands stop halfway to a gesture. Her eyes find the front row and hold on, the way they held on in primary school on the first day.
+The whole room leans forward. Even the goat.
+What does she do for Becca?
+-> Heckle her back into the joke.
+    <<Emotion 2>>
+    {$PlayerName}: Oi! Vet! What was Gerald's secret?
+    <<Actor 5 5>>
+    Becca: Gerald's secret? Gerald's secret was that Gerald was two hamsters. Standing very close together. For two years.
+    <<Actor 5 2>>
+    Becca: I gave him one injection. Half of him was furious.
+-> Cheer the loudest she has ever cheered.
+    <<Emotion 1>>
+    She stands up on her tiny chair and cheers, loud enough that the glasses behind the bar ring like bells.
+    <<Actor 5 1>>
+    Becca: That's my best friend. She's been cheering for me since we were six. In fairness, I was very good at being six.
+    <<Actor 5 2>>
+    Becca: I peaked early. Twice. I'm about to do it a third time.
+-> Hold up her drinks mat with "GERALD" written on it.
+    <<Emotion 9>>
+    She writes one word on her drinks mat in lipstick and holds it up above the table: GERALD.
+    <<Actor 5 2>>
+    Becca: Right! Gerald! Thank you, the front row, who should be in charge of everything. Gerald's secret was that Gerald was two hamsters.
+    <<Actor 5 1>>
+    Becca: Very close together. For two years. I gave him one injection and half of him sent me a solicitor's letter.
+<<Sound "applause">>
+<<Shake 2 20>>
+<<Actor 0 0>>
+The laugh starts at the front and goes back like a wave. It knocks the hats off the people on the chairs. It gets out through the door.
+It rolls down Linden Street. In the flower shop Henry laughs so hard he waters a chair. In the Aldine office Julius laughs into a spreadsheet.
+On the roof across the road Yan laughs and drops a lens, and catches it, and laughs again. At the station the trains laugh, which sounds like steam.
+The whole city laughs, all at once, like a bell the size of a sky.
+<<CutsceneSp 6>>
+And in the middle of the light, on the Night Owl's little stage, Becca stands in her yellow jumper, beaming, both hands in the air, as if she has caught the laugh and means to keep it.
+Becca: Thank you! Thank you, Linden Street! Thank you, goat! You've been wonderful! I've been wonderful! We've all been really wonderful!
+<<Emotion 8>>
+{$PlayerName}: You did it. You actually did it.
+Becca: I did it. I did the thing. Don't cry. If you cry I'll cry, and I'm wearing the good mascara, the one that costs more than my textbooks.
+<<Scene 16>>
+<<Music 3>>
+<<Actor 9 1>>
+Grant: A sound structure. Callbacks to Gerald. Good use of the goat. I will give it a first. Do not tell my students I was here.
+<<Actor 1 2>>
+Yan: I laughed. At the back. I never laugh at the back. Don't tell anyone.
+<<Emotion 9>>
+{$PlayerName}: I saw you. Everyone saw you. You nearly fell off the radiator.
+<<Actor 8 2>>
+Iris: The hardest room in the city, and she got the whole city. I'm going to have to sing for a goat now. I hate following a good act.
+<<Emotion 2>>
+{$PlayerName}: He'd like something with a chorus. Goats love a chorus.
+<<Actor 7 1>>
+Marco: I am naming a drink. Tonight, here, now: The Becca. It is very loud, it is very sweet, and it makes the whole café laugh.
+<<Actor 5 2>>
+Becca: He named a drink after me. He named a — did you hear? Are you hearing this? I am a beverage.
+<<Actor 5 5>>
+Becca: Should I tell him? Now? While I'm wonderful? I'll never be this wonderful again, I'll be back to normal wonderful by Thursday.
+What does she tell Becca?
+-> "Go now, while the laugh's still in the air."
+    <<Emotion 2>>
+    {$PlayerName}: Go. Now. The whole city's on your side tonight. Even the goat.
+    <<Actor 5 2>>
+    Becca: Right. Right! I'm going! Marco! Marco, I have something I've been wanting to —
+    <<Actor 0 0>>
+    And the goat sneezes, enormously, at exactly the wrong moment, and the whole room turns round to say bless you.
+-> "Let the drink say it first. Tell him tomorrow."
+    <<Emotion 7>>
+    {$PlayerName}: He just named a drink after you. Let that sit for a night. Tell him tomorrow, when it's only you and the coffee.
+    <<Actor 5 3>>
+    Becca: Tomorrow. You're right. You're always right, it's exhausting. Tomorrow, when I'm only medium wonderful.
+    <<Actor 5 1>>
+    Becca: But I'm ordering a Becca first. I want to see what I taste like.
+<<Actor 5 3>>
+Becca: Is this real, though? All of it? Tell me it's real.
+<<Emotion 6>>
+{$PlayerName}: Of course it's real, it's —
+<<Emotion 5>>
+She stops. The goat is looking at her, very kindly, in the way that only goats in dreams ever look at anyone.
+<<Emotion 2>>
+{$PlayerName}: Oh. Oh no. Becca, I think this is —
+<<Scene 19>>
+<<Actor 0 0>>
+Her room. Three in the morning. Her own laugh has woken her up, which has never happened before and feels like being caught.
+<<Phone 1>>
+<<Sound "message">>
+{$PlayerName}: Dreamt you did your set and the whole city laughed. Even the trains. You were brilliant.
+<<Actor 5 5>>
+Becca: It's three in the morning. You dreamt about ME? Was I funny? Don't answer that. I was funny.
+<<Actor 5 1>>
+Becca: Wait. Was Marco there? Did he laugh? What am I saying. Go to sleep. Then tell me EVERYTHING at breakfast.
+<<Phone 0>>
+<<music_fade>>
+===
