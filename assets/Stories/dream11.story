@@ -122,7 +122,7 @@ Henry: Oh, absolutely. Sorry. Yes.
 <<Actor 4 2>>
 Her reflection laughs, without a sound, and raises both eyebrows at once, like a teacher who has been waiting for a student to get the answer.
 <<Emotion 5>>
-{$PlayerName}: Wait. I can't raise one eyebrow. Nobody can do that in a mirror unless —
+{$PlayerName}: Wait. It raised one eyebrow before. I can't do that. A reflection can't do what I can't, unless —
 <<Actor 0 0>>
 The carved leaves of the frame rustle, as if they are laughing too, and the glass goes white, like a window when a light comes on.
 <<ClotheOverride false 0>>

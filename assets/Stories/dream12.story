@@ -84,7 +84,7 @@ Henry: The bottom! It's burning the bottom! Oh no, oh no, I've burnt Grandad's j
 <<Actor 0 0>>
 He lifts the lid. A great grey cloud rolls out and hits the ceiling and spreads out like a sulky umbrella.
 <<CutsceneSp 12>>
-And Henry, standing in the smoke with the lid in one hand and a wooden spoon in the other, starts to laugh. Really laugh, helplessly, with his glasses steamed up.
+And Henry, standing in the smoke, starts to laugh. Really laugh, helplessly, with his glasses steamed up.
 Henry: It's the card! Look at the card!
 On the old index card, in that round hand, a new line: "Good. Burn the bottom. That is the best part. It always was."
 Henry: He always did this! At every party! Everyone fought over the bottom of the pot! I forgot! How did I forget?

@@ -14,7 +14,7 @@ Becca: Programmes! Two pounds! Proceeds to the dog shelter! Also slightly to me!
 <<Emotion 5>>
 {$PlayerName}: Becca, what is going on?
 <<Actor 5 1>>
-Becca: Only the most romantic thing that's ever happened on this street, and it's at six in the morning, and nobody's had a coffee, and I love it.
+Becca: Only the most romantic thing that's ever happened on this street, and it's at six in the morning, and Marco's only on his first espresso, and I love it.
 <<Actor 1 0>>
 Yan: Morning. I'm the referee. Don't ask. I lost a bet with Marco. The rules are on the back of a receipt.
 <<Emotion 5>>
@@ -42,11 +42,11 @@ Yan: Someone has to stand up eventually. I've got deliveries at nine.
 <<Sound "footsteps">>
 <<CutsceneSp 15>>
 They straighten at exactly the same moment, step to the line, side by side, and raise their bouquets to the sky like swords.
-Julius's is long-stemmed roses, deep red, wrapped in paper so smart it could have its own bank account. Henry's is a jam jar of wild things: daisies, clover, one heroic dandelion.
+Julius's is long-stemmed roses, deep red, wrapped in paper so smart it could have its own bank account. Henry's is a fat bunch of wild things tied with garden string: daisies, clover, one heroic dandelion.
 Julius: I should say that I bought mine from his shop. At full price. I insisted on full price.
 Henry: He did. He insisted. It was the best Saturday we've had since August. I gave him a loyalty card. It's got one stamp.
 Yan: Round one. Compliments. Go.
-Julius: Mr. Okoro's jam jar shows a tremendous lack of pretension, which I, as a deeply pretentious man, find devastatingly attractive in a bouquet.
+Julius: Mr. Okoro's wild bunch shows a tremendous lack of pretension, which I, as a deeply pretentious man, find devastatingly attractive in a bouquet.
 Henry: Mr. Aldine's roses are perfect, and so is his paper, and I think he ties a better bow than my grandfather did, and my grandfather tied bows for forty years.
 <<Scene 1>>
 <<Emotion 2>>
@@ -65,9 +65,9 @@ Whose bouquet wins?
     Julius: I — thank you. I had a speech ready for losing. I have nothing prepared for winning. That has never happened before.
     <<Actor 3 1>>
     Henry: And I got the money! So I also won! We both won! Is that allowed? Yan, is that allowed?
--> Henry's jam jar of wild flowers.
+-> Henry's wild bunch, tied with string.
     <<Emotion 1>>
-    {$PlayerName}: The jam jar. Every one of those grew on Linden Street. Between the paving stones. On the roofs.
+    {$PlayerName}: The wild ones. Every one of those grew on Linden Street. Between the paving stones. On the roofs.
     <<Actor 3 5>>
     Henry: They did! The dandelion's from the bus stop! (Dandelions are tougher than concrete, if you give them time.) I — I won? I never win. I come third at things I'm alone at.
     <<Actor 2 1>>

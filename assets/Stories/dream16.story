@@ -85,7 +85,7 @@ Professor Grant at the end of the line, holding a red pen as if it were a bouque
 <<Actor 8 1>>
 Iris: And here she is! The one who dreamt all of us! Give her a hand, she's been very busy, she's hardly slept — well, she's only slept, that's rather the point.
 <<Emotion 5>>
-{$PlayerName}: I dreamt you? All of you? But I'm awake. I woke up this morning. I pinched myself. Mum pinched me.
+{$PlayerName}: I dreamt you? All of you? But I'm awake. I woke up this morning. I pinched myself. Twice.
 <<Actor 9 1>>
 Grant: Sixteen dreams, and you looked closely at every one. I would call that a first. I shall not put it in writing.
 <<Actor 7 2>>
@@ -127,7 +127,7 @@ And there, in the lights, it comes to her at last, as plainly as a line in a boo
 <<Emotion 7>>
 {$PlayerName}: Oh. I'm not awake at all, am I. I dreamt I woke up. This is the dream. This whole morning was the dream.
 <<Actor 6 1>>
-Mum: There we go, love. Told you pinching wasn't proof.
+Mum: There we go, love. Pinching never was proof.
 <<Emotion 6>>
 {$PlayerName}: So every one of them was a dream. The coffee, the doors, the island, the wheel. All of it.
 <<Actor 6 2>>

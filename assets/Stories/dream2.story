@@ -71,7 +71,7 @@ Julius: My father had tailors. Dozens. As a boy I sat under the cutting table an
 <<Actor 2 9>>
 Julius: Only at midnight. By day I am a junior director, which is a tailor who has forgotten how to sew.
 <<Actor 0 0>>
-He gathers the threads like a bunch of flowers. The city blinks, a little dimmer, and does not seem to mind.
+He gathers up the sewing like a bunch of flowers. The city blinks, a little dimmer, and does not seem to mind.
 <<Scene 20>>
 <<Actor 2 0>>
 Julius: Now, the fitting. First, the measurements. Arms out, please, like a person explaining a very large fish.

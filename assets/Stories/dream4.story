@@ -40,7 +40,7 @@ What does she do with the book?
     <<Emotion 9>>
     She takes the pencil from behind Henry's ear before he can object and writes, in the margin: "Henry drops his pencil."
     <<Actor 3 5>>
-    Henry: Hey — oh. Oh, I've dropped it. I was holding it. How was I holding it, you've got it? That's unfair. That's very good, but it's unfair.
+    Henry: Hey — oh. Oh, I've dropped it. You've got my pencil and I've still dropped it. That's unfair. That's very good, but it's unfair.
     "She is pleased with herself," the book writes, "and rightly."
 -> Shut it firmly and put it back on the shelf.
     <<Emotion 4>>
@@ -123,7 +123,7 @@ Then the book closes by itself, with a sound exactly like her bedroom door, and 
 <<Music 2>>
 Her own room. Her own bed. A library book from Henry's desk open on her chest, its pages bent, a pencil in the crease.
 <<Emotion 2>>
-{$PlayerName}: I fell asleep reading. I dreamt a book was writing me. And Grant made a joke. Now I know it was a dream.
+{$PlayerName}: I fell asleep reading. I dreamt a book was writing me. And Grant made a joke. That's how I know it was a dream.
 <<Emotion 1>>
 She turns to the last page of the real book, just to check. It is there. On the inside of the back cover, someone has pencilled: "Closer."
 <<music_fade>>

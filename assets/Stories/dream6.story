@@ -32,7 +32,7 @@ A laugh. A real one, from the back. Becca's eyebrows go up in surprise and stay 
 <<Actor 5 2>>
 Becca: Vet school is great. Every exam, they hand you a hamster and they say: "This is Gerald. Gerald has a secret. You have ten minutes."
 <<Actor 5 1>>
-Becca: My mum wanted me to be a doctor. I said, Mum, I'll be a doctor for animals. She said, so a doctor who can't take a compliment from her patients.
+Becca: My mum wanted me to be a doctor. I said, Mum, I'll be a doctor for animals. She said, so a doctor whose patients can't sue you? I said, Mum, have you met a cat?
 <<Actor 5 1>>
 Becca: A dog bit me on Tuesday. Not hard. Professionally. Like a review. Three stars. Would be bitten by again.
 <<Actor 7 2>>
@@ -74,7 +74,7 @@ It rolls down Linden Street. In the flower shop Henry laughs so hard he waters a
 On the roof across the road Yan laughs and drops a lens, and catches it, and laughs again. At the station the trains laugh, which sounds like steam.
 The whole city laughs, all at once, like a bell the size of a sky.
 <<CutsceneSp 6>>
-And in the middle of the light, on the Night Owl's little stage, Becca stands in her yellow jumper, beaming, both hands in the air, as if she has caught the laugh and means to keep it.
+And in the middle of the light, on the Night Owl's little stage, Becca stands in her yellow jumper, beaming, as if she has caught the laugh in both hands and means to keep it.
 Becca: Thank you! Thank you, Linden Street! Thank you, goat! You've been wonderful! I've been wonderful! We've all been really wonderful!
 <<Emotion 8>>
 {$PlayerName}: You did it. You actually did it.

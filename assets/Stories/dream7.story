@@ -25,7 +25,7 @@ Iris: And one chorus I wrote when I was seven, which was nonsense, which we name
 <<Emotion 2>>
 {$PlayerName}: Zuru Dedadu.
 <<Actor 8 5>>
-Iris: See? Even she knows. It haunts me. It's the only thing I ever wrote that rhymes with nothing on purpose.
+Iris: See? Even she knows. It haunts me. It's the only thing I ever wrote that means nothing on purpose.
 <<Actor 8 3>>
 Iris: Can I tell you a secret? I get stage fright. Terrible stage fright. Even here. Even for one person.
 <<Emotion 5>>
@@ -91,14 +91,14 @@ Iris: Where every band goes when it's finished. Into the light, dramatically. An
 <<Actor 0 0>>
 At the end of the platform, very slowly, a light grows: not a train's headlamp, but something wide and warm and gold, like a morning coming in by rail.
 <<CutsceneSp 7>>
-Yan and Iris walk down the platform into the light, side by side, her guitar on her back, his drumsticks in his pocket, the way old friends walk when they have nothing left to prove.
+Yan and Iris walk down the platform into the light, side by side, the way old friends walk when they have nothing left to prove.
 Iris: Come on, then. Encore's through here.
 Yan: Don't look back, it's bad luck. I looked back. It's fine. Rule of stations: the audience comes too.
 <<Emotion 1>>
 She gets up from the bench and follows them into the gold. It is warm, and smells, unexpectedly, of coffee.
 <<Sound "cafe">>
 <<CutsceneSp 8>>
-And then it is the Half Moon, at a quiet hour, and Yan is at a table by the window, caught halfway through a laugh, head back, eyes shut.
+And then it is the Half Moon, at a quiet hour, and Yan is there, caught halfway through a laugh, as if somebody has just told him the best joke of the year.
 Yan: She always does that. Walks into the light and then goes for a coffee. That was the whole band, really. Drama, then pastries.
 <<Emotion 2>>
 {$PlayerName}: Where's Iris?
@@ -128,7 +128,7 @@ The humming gets louder, and closer, and it is her own voice, and she is humming
 <<Music 3>>
 Her room, before dawn. A train goes past somewhere far off, on time, as if nothing happened.
 <<Emotion 2>>
-{$PlayerName}: A dream. A concert on platform one. I've got a song in my head that rhymes with nothing, and I've never heard it in my life.
+{$PlayerName}: A dream. A concert on platform one. I've got a song in my head that means nothing at all, and I've never heard it in my life.
 <<Emotion 1>>
 She hums it anyway, all the way to the kettle. The moon's in my shoe, and it won't come through.
 <<music_fade>>

@@ -101,7 +101,6 @@ Yan: Like what? Stuck?
 {$PlayerName}: Friends.
 Julius: We shall try. We are terribly out of practice. But we appear to have a very good coach.
 <<Scene 23>>
-<<Sound "success">>
 <<Actor 0 0>>
 Far below, Marco finishes his espresso, sighs like a man at the end of an opera, and pulls the lever. The wheel begins to turn.
 <<Actor 2 1>>
