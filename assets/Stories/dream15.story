@@ -42,7 +42,8 @@ Yan: Someone has to stand up eventually. I've got deliveries at nine. #line:drea
 <<Sound "footsteps">>
 <<CutsceneSp 15>>
 They straighten at exactly the same moment, step to the line, side by side, and raise their bouquets to the sky like swords. #line:dream15_0018
-Julius's is long-stemmed roses, deep red, wrapped in paper so smart it could have its own bank account. Henry's is a fat bunch of wild things tied with garden string: daisies, clover, one heroic dandelion. #line:dream15_0019
+Julius's is long-stemmed roses, deep red, wrapped in paper so smart it could have its own bank account. #line:dream15_0019
+Henry's is a fat bunch of wild things tied with garden string: daisies, clover, one heroic dandelion. #line:dream15_0072
 Julius: I should say that I bought mine from his shop. At full price. I insisted on full price. #line:dream15_0020
 Henry: He did. He insisted. It was the best Saturday we've had since August. I gave him a loyalty card. It's got one stamp. #line:dream15_0021
 Yan: Round one. Compliments. Go. #line:dream15_0022
