@@ -110,7 +110,7 @@ Grant: The room thinks it's only shops. The room has lived here longer than you.
     <<Actor 9 0>>
     Grant: Find out. And when you find out, show me, don't tell me. Home is the hardest thing in the world to photograph. #line:ep1_0050
 -> "Because nobody else will. That's exactly why." #line:ep1_0047
-    <<trait 5 8>>
+    <<trait 5 10>>
     <<trait 2 5>>
     <<Emotion 9>>
     {$PlayerName}: Because nobody else will. Everyone here picked a street that's already famous. Mine isn't yet. That's the point. #line:ep1_0051

@@ -125,7 +125,7 @@ Marco: So. Your project for the Winter Fair. Whose side is it on now? #line:ep10
 -> "The street's. My project is our case now." #line:ep10_0043
     <<AddActorSympathy 1 4>>
     <<trait 2 6>>
-    <<trait 5 6>>
+    <<trait 5 10>>
     <<Emotion 9>>
     {$PlayerName}: The street's. Every portrait, every doorway, every name on that card. I'll hang our whole case on the gallery walls, and Aldine can come and look at it. #line:ep10_0046
     <<Actor 0 0>>

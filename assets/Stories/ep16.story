@@ -109,6 +109,7 @@ How does she speak for Linden Street? #line:ep16_0044
 -> Plainly and bravely: say what it is, and what it is worth. #line:ep16_0045
     <<trait 2 5>>
     <<trait 9 5>>
+    <<trait 5 5>>
     <<Emotion 9>>
     {$PlayerName}: In September a room full of people laughed at me for choosing this street. It's only shops, they said. #line:ep16_0048
     {$PlayerName}: It is only shops. Only a café that opens at six for the night nurses. Only a flower shop that gives advice free. #line:ep16_0049

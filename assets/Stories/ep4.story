@@ -102,7 +102,7 @@ One evening. One of her. Where does she go? #line:ep4_0040
 -> Julius's lecture: row C, the future of Linden Street. #line:ep4_0041
     <<AddActorSympathy 2 8>>
     <<AddActorSympathy 1 -2>>
-    <<trait 5 6>>
+    <<trait 5 8>>
     <<trait 4 5>>
     <<Emotion 9>>
     {$PlayerName}: If someone's going to talk about the future of my street, I want to hear it first. From row C. #line:ep4_0043

@@ -5,7 +5,7 @@ namespace Tovelune.StoryLint;
 
 /// <summary>
 /// Writes a new <c>#line:</c> ID at the end of every line and option that has none. IDs are the file's name and a
-/// four-digit number (<c>ep1_0001</c>), never one already used in the folder. Everything else in the files is kept,
+/// four-digit number (<c>ep1_0001</c>), never one already used in the folder, paid options' IDs included. Everything else in the files is kept,
 /// byte for byte: the encoding, a byte-order mark and every line ending (CR LF, LF or a lone CR).
 /// </summary>
 internal static partial class LineIdWriter
@@ -18,7 +18,12 @@ internal static partial class LineIdWriter
             if (StoryText.TryDecode(path, File.ReadAllBytes(path), out var text, out _, out _))
             {
                 foreach (Match match in LineTag().Matches(text))
-                    used.Add(match.Groups[1].Value);
+                {
+                    // A paid option's ID is a line's number with ":buy_…" after it; that number is taken too.
+                    var id = match.Groups[1].Value;
+                    used.Add(id);
+                    used.Add(id.Split(':')[0]);
+                }
             }
         }
 

@@ -60,6 +60,18 @@ public class LinterTests : IDisposable
         Assert.Equal("title: A\r\n---\r\nYan: One. #line:ep1_0002   \r\n-> Two. <<if true>> #line:ep1_0003\r\n-> Three. #line:ep1_0001\r\n===\r\n", File.ReadAllText(story));
     }
 
+    [Fact]
+    public void Adding_line_ids_never_reuses_the_number_of_a_paid_option()
+    {
+        var story = Path.Combine(_copy, "ep1.story");
+        File.WriteAllText(story, "title: A\n---\nYan: Tea? #line:ep1_0001\n-> Cake. #line:ep1_0002:buy_cake\n-> No.\n===\n");
+
+        var (exit, _) = Lint(_copy, "--add-line-ids");
+
+        Assert.Equal(0, exit);
+        Assert.Equal("title: A\n---\nYan: Tea? #line:ep1_0001\n-> Cake. #line:ep1_0002:buy_cake\n-> No. #line:ep1_0003\n===\n", File.ReadAllText(story));
+    }
+
     /// <summary>The story folders that must pass: the good fixture, and the game's own once it holds stories.</summary>
     public static TheoryData<string> RealStoryFolders()
     {

@@ -24,7 +24,9 @@ internal sealed class StoryGame : IDisposable
     /// <param name="handOver">Sets the values the menu or the bonus chapters hand to the story.</param>
     /// <param name="stories">Another folder of stories than the test story.</param>
     /// <param name="writerStart">Opens the scene as the command line's --story does.</param>
-    public StoryGame(Action<Game>? shape = null, Action<DTObject>? handOver = null, string? stories = null, StoryStart? writerStart = null)
+    /// <param name="options">The headless host's frame time and folders.</param>
+    public StoryGame(Action<Game>? shape = null, Action<DTObject>? handOver = null, string? stories = null, StoryStart? writerStart = null,
+        HeadlessOptions? options = null)
     {
         Game = TestGame.Start(host =>
         {
@@ -35,7 +37,7 @@ internal sealed class StoryGame : IDisposable
             shape?.Invoke(dtObject.Game);
             handOver?.Invoke(dtObject);
             GameSetup.Boot(host, writerStart is null ? MainScene2Builder.Name : null, writerStart);
-        });
+        }, options);
     }
 
     /// <summary>The folder of the test stories, found from the test's own folder up to the repository's root.</summary>

@@ -19,7 +19,7 @@ internal static class ActorLayersBuilder
     public const string MorphMap = "Effects/morph_map";
 
     /// <summary>The actors' folders under Actors/, by actor number; 0 is nobody.</summary>
-    private static readonly string?[] Folders = [null, "yan", "julius", "henry", "hero", "friend", "mother", "barista", "iris", "teacher"];
+    internal static readonly string?[] Folders = [null, "yan", "julius", "henry", "hero", "friend", "mother", "barista", "iris", "teacher"];
 
     public sealed record Views(Image Body, Image Clothes, Image Emotion, Image Hair, GameObject ActorsArrayObj, Shader MorphShader, Sprite MorphMap);
 

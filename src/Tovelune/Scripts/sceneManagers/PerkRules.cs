@@ -32,7 +32,11 @@ internal static class PerkRules
     /// <summary>How many perks have a rule: perks 1 to this number.</summary>
     public static int Count => Thresholds.Length;
 
+    /// <summary>The thresholds of a perk, every one of which its counter must meet; none for a number with no rule.</summary>
+    public static IReadOnlyList<(int Trait, int AtLeast)> ThresholdsOf(int perkNumber) =>
+        perkNumber >= 1 && perkNumber <= Thresholds.Length ? Thresholds[perkNumber - 1] : [];
+
     public static bool IsEarned(int perkNumber, IReadOnlyList<int> traits) =>
-        perkNumber >= 1 && perkNumber <= Thresholds.Length
-        && Thresholds[perkNumber - 1].All(rule => rule.Trait < traits.Count && traits[rule.Trait] >= rule.AtLeast);
+        ThresholdsOf(perkNumber) is { Count: > 0 } thresholds
+        && thresholds.All(rule => rule.Trait < traits.Count && traits[rule.Trait] >= rule.AtLeast);
 }
