@@ -6,7 +6,7 @@ title: Special_10
 <<JuliusStyle 2>>
 <<Sound "waves">>
 <<Actor 0 0>>
-An island. A very small one: a curl of white sand, one palm tree, a washed-up sign that says HALF MOON — BACK IN 5 MIN, and the sea, blue in every direction. #line:dream10_0001
+An island. A very small one\: a curl of white sand, one palm tree, a washed-up sign that says HALF MOON — BACK IN 5 MIN, and the sea, blue in every direction. #line:dream10_0001
 At the top of the palm tree, in a white shirt and suit trousers, holding his phone up to the sky, is Julius. #line:dream10_0002
 <<Actor 2 4>>
 Julius: No signal. None. Not one bar. I have tried the top of the tree, the bottom of the tree, and holding it at an angle of forty-five degrees while humming. #line:dream10_0003
@@ -20,7 +20,7 @@ Julius: I had three meetings this afternoon. A lunch. A call with Singapore. Sin
 He climbs down the tree, not gracefully. His shoes are somewhere in the sea. His tie is round the palm tree, where he tried to use it as a flag. #line:dream10_0007
 <<Actor 2 0>>
 Julius: Right. I shall write an email in the sand. Large letters. Someone in a satellite will read it and forward it to my assistant. #line:dream10_0008
-He writes, with a stick, in very neat capitals: DEAR ALL, PLEASE NOTE I AM ON AN ISLAND. KIND REGARDS, J. ALDINE. #line:dream10_0009
+He writes, with a stick, in very neat capitals\: DEAR ALL, PLEASE NOTE I AM ON AN ISLAND. KIND REGARDS, J. ALDINE. #line:dream10_0009
 <<Emotion 2>>
 {$PlayerName}: You signed it "kind regards". #line:dream10_0010
 <<Actor 2 9>>
@@ -53,7 +53,7 @@ What does she suggest? #line:dream10_0014
     {$PlayerName}: Step one: sit. Step two: there is no step two. #line:dream10_0026
 <<Actor 0 0>>
 The afternoon goes by. It goes by slowly, like a cat crossing a warm room. The sea keeps saying the same long thing and never gets bored of it. #line:dream10_0027
-Without seeming to notice, Julius builds a sandcastle of Linden Street: the café, the flower shop, the bank with its pillars. He leaves every single shop standing. #line:dream10_0028
+Without seeming to notice, Julius builds a sandcastle of Linden Street\: the café, the flower shop, the bank with its pillars. He leaves every single shop standing. #line:dream10_0028
 <<Emotion 7>>
 {$PlayerName}: You kept all the shops. #line:dream10_0029
 <<Actor 2 6>>
@@ -102,7 +102,7 @@ Julius: When we go back, if we go back, would you remind me of this? The feet, t
 <<Emotion 6>>
 {$PlayerName}: Every Thursday. I'll bring sand. #line:dream10_0052
 <<Actor 0 0>>
-Out on the black water, a little light bobs and comes closer: a pedal boat, shaped like a swan, with Marco pedalling, furiously, in his green apron. #line:dream10_0053
+Out on the black water, a little light bobs and comes closer\: a pedal boat, shaped like a swan, with Marco pedalling, furiously, in his green apron. #line:dream10_0053
 <<Actor 7 2>>
 Marco: Rescue! Coffee! Rescue with coffee! I have come eleven hundred kilometres by swan! My legs are a tragedy! #line:dream10_0054
 <<Actor 2 7>>
@@ -129,6 +129,6 @@ Her room. Rain on the glass, sand nowhere, her own feet cold under the duvet. #l
 <<Emotion 2>>
 {$PlayerName}: I dreamt Julius was shipwrecked and liked it. I am never telling him about the feet. #line:dream10_0066
 <<Emotion 1>>
-On her phone, a message from somebody who has never sent a message at six in the morning: "Taking the day off. No reason. J." #line:dream10_0067
+On her phone, a message from somebody who has never sent a message at six in the morning\: "Taking the day off. No reason. J." #line:dream10_0067
 <<music_fade>>
 ===

@@ -33,7 +33,7 @@ What does she hold up against herself? #line:dream11_0005
 In the glass, she looks back at herself. Then her reflection raises one eyebrow, which is a thing she has never once been able to do. #line:dream11_0015
 <<Emotion 5>>
 {$PlayerName}: Stop that. You're meant to copy me. #line:dream11_0016
-The reflection mouths something. She leans closer to read it. It is, unmistakably: "nice outfit". #line:dream11_0017
+The reflection mouths something. She leans closer to read it. It is, unmistakably\: "nice outfit". #line:dream11_0017
 <<Emotion 4>>
 {$PlayerName}: Thank you. I think. Are you being sarcastic? You look exactly like me when I'm being sarcastic. #line:dream11_0018
 <<Actor 4 9>>
@@ -109,8 +109,8 @@ Which future does she ask the mirror to show her? #line:dream11_0043
     <<Emotion 9>>
     {$PlayerName}: Not theirs. Mine. What do I look like, later? #line:dream11_0058
 <<Morph 4 1 1>>
-The glass settles, and it shows her: just her, a little older, a camera on a strap round her neck, a pencil behind her ear, a key ring with a heart on it. #line:dream11_0059
-Whichever future the mirror shows, she sees it now: her own work is in it too, somewhere in a corner. It always was. #line:dream11_0060
+The glass settles, and it shows her\: just her, a little older, a camera on a strap round her neck, a pencil behind her ear, a key ring with a heart on it. #line:dream11_0059
+Whichever future the mirror shows, she sees it now\: her own work is in it too, somewhere in a corner. It always was. #line:dream11_0060
 <<Emotion 7>>
 {$PlayerName}: Every one of them had me in it. Doing my own thing. Not waiting in the background. #line:dream11_0061
 <<Emotion 1>>

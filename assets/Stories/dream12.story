@@ -19,7 +19,7 @@ Henry: Tonight I'm making his jollof. The real one. The one he made for every bi
 <<Actor 3 6>>
 Henry: I have the card. It's the only recipe he ever wrote down. The trouble is that it changes. Look. #line:dream12_0007
 <<Actor 0 0>>
-He holds up an old index card, soft as cloth. As she watches, a new line writes itself across the bottom, in that same round hand: "More pepper. You always forget." #line:dream12_0008
+He holds up an old index card, soft as cloth. As she watches, a new line writes itself across the bottom, in that same round hand\: "More pepper. You always forget." #line:dream12_0008
 <<Emotion 5>>
 {$PlayerName}: It just wrote something. #line:dream12_0009
 <<Actor 3 2>>
@@ -78,7 +78,7 @@ Henry: It's dancing. It does that when it's nearly ready. Or when it's about to 
 <<Actor 0 0>>
 <<Sound "heartbeat">>
 <<Shake 2 25>>
-The smoke alarm goes off. Not with a beep, in this kitchen, but with a voice, a cross old voice, shouting: "THE BOTTOM! THE BOTTOM!" #line:dream12_0039
+The smoke alarm goes off. Not with a beep, in this kitchen, but with a voice, a cross old voice, shouting\: "THE BOTTOM! THE BOTTOM!" #line:dream12_0039
 <<Actor 3 5>>
 Henry: The bottom! It's burning the bottom! Oh no, oh no, I've burnt Grandad's jollof, I've burnt the one thing — #line:dream12_0040
 <<Actor 0 0>>
@@ -86,7 +86,7 @@ He lifts the lid. A great grey cloud rolls out and hits the ceiling and spreads 
 <<CutsceneSp 12>>
 And Henry, standing in the smoke, starts to laugh. Really laugh, helplessly, with his glasses steamed up. #line:dream12_0042
 Henry: It's the card! Look at the card! #line:dream12_0043
-On the old index card, in that round hand, a new line: "Good. Burn the bottom. That is the best part. It always was." #line:dream12_0044
+On the old index card, in that round hand, a new line\: "Good. Burn the bottom. That is the best part. It always was." #line:dream12_0044
 Henry: He always did this! At every party! Everyone fought over the bottom of the pot! I forgot! How did I forget? #line:dream12_0045
 <<Emotion 2>>
 {$PlayerName}: So you didn't ruin it. You finished it. #line:dream12_0046

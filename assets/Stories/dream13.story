@@ -9,7 +9,7 @@ title: Special_13
 <<IrisStyle 2>>
 <<Actor 0 0>>
 The world is ending tonight, very politely, at midnight. Everyone has been told. There was a letter. #line:dream13_0001
-Most places have closed early. One restaurant has stayed open: candles on every table, a piano playing by itself, and only one table laid. A table for two. #line:dream13_0002
+Most places have closed early. One restaurant has stayed open\: candles on every table, a piano playing by itself, and only one table laid. A table for two. #line:dream13_0002
 <<Actor 7 1>>
 Marco: Good evening, good evening! Welcome to the last restaurant in the world! I am your waiter, your chef, your sommelier and, at midnight, your fireworks. #line:dream13_0003
 <<Emotion 5>>
@@ -56,7 +56,7 @@ Outside the tall windows, the city is turning its lights off one by one, kindly,
 <<Actor 7 2>>
 Marco: The menu! Tonight there is only one menu. It is everything. You may have everything. I made it all. Some of it is even edible. #line:dream13_0025
 <<Actor 0 0>>
-The wine list is a single card. It says: ONE WINE. IT IS THE GOOD ONE. WE ARE NOT SAVING IT. #line:dream13_0026
+The wine list is a single card. It says\: ONE WINE. IT IS THE GOOD ONE. WE ARE NOT SAVING IT. #line:dream13_0026
 <<Actor 7 2>>
 Marco: The good one! Finally! Thirty years I have saved it for a special occasion. This, I think, is the occasion. #line:dream13_0027
 <<Actor 0 0>>
@@ -128,7 +128,7 @@ What does she ask for in the last ten minutes? #line:dream13_0053
     <<Actor 7 5>>
     Marco: Ha! Nobody ever asks! Here. Read it. #line:dream13_0064
     <<Actor 0 0>>
-    The bill, on a small white card, says: "Soup. Bread. Everything. Total: one evening, well spent. Tip: come back tomorrow." #line:dream13_0065
+    The bill, on a small white card, says\: "Soup. Bread. Everything. Total\: one evening, well spent. Tip\: come back tomorrow." #line:dream13_0065
 <<Music 4>>
 <<Actor 0 0>>
 The clock strikes midnight. Once. Twice. Twelve times. The last candle goes out. The world holds its breath and waits to end. #line:dream13_0066

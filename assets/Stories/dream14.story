@@ -10,18 +10,18 @@ title: Special_14
 <<Sound "applause">>
 <<Actor 0 0>>
 The gallery is full. White walls, warm lights, people holding small glasses and standing at the careful distance people stand at from art. #line:dream14_0001
-On the wall by the door, in black letters, the title of the show: LINDEN STREET, AFTER DARK. Photographs by Yan. And underneath, smaller: and everything in them. #line:dream14_0002
+On the wall by the door, in black letters, the title of the show\: LINDEN STREET, AFTER DARK. Photographs by Yan. And underneath, smaller\: and everything in them. #line:dream14_0002
 She walks in, and stops. Every photograph on every wall is of her. #line:dream14_0003
 Her in the lit window of the Half Moon at closing, chin on her hand. Her at the bus stop in the rain, laughing at nothing. Her in the library, asleep on a book. #line:dream14_0004
 Her on the pier at sunset, hair everywhere, shouting something at the sea. She doesn't remember the sea shouting back, but in the photograph it clearly is. #line:dream14_0005
 <<Emotion 5>>
 {$PlayerName}: That's me. That's me. That's — when did he take that? I was in my pyjamas. #line:dream14_0006
 <<Actor 9 0>>
-Grant: Ah. The subject. Good evening. I have been standing in front of the pyjamas for some time. The composition is excellent. The pyjamas are a choice. #line:dream14_0007
+Professor Grant: Ah. The subject. Good evening. I have been standing in front of the pyjamas for some time. The composition is excellent. The pyjamas are a choice. #line:dream14_0007
 <<Emotion 6>>
 {$PlayerName}: Professor, please don't look at the pyjamas. #line:dream14_0008
 <<Actor 9 1>>
-Grant: I look at everything. It is my job. He has looked closer than anyone in my class. I shall say so. Not to him. He would become impossible. #line:dream14_0009
+Professor Grant: I look at everything. It is my job. He has looked closer than anyone in my class. I shall say so. Not to him. He would become impossible. #line:dream14_0009
 <<Actor 2 9>>
 Julius: I came to be unkind about it and I find I cannot. It is irritatingly good. He has made Linden Street look like somewhere worth saving. Which, I suppose, it is. #line:dream14_0010
 <<Actor 2 7>>
@@ -44,7 +44,7 @@ The pictures move, very slightly, when she isn't looking straight at them, like 
 <<Emotion 7>>
 {$PlayerName}: Some of these haven't happened. That one's in the snow. It hasn't snowed yet. #line:dream14_0020
 <<Actor 9 1>>
-Grant: Then he has looked ahead as well as closer. Unusual. Irritating. I shall allow it. #line:dream14_0021
+Professor Grant: Then he has looked ahead as well as closer. Unusual. Irritating. I shall allow it. #line:dream14_0021
 Which photograph does she stop in front of? #line:dream14_0022
 -> The café window at closing. #line:dream14_0023
     <<Emotion 7>>
@@ -64,11 +64,11 @@ Which photograph does she stop in front of? #line:dream14_0022
     Becca: I was! You caught me! And he caught us catching each other. That's friendship. That's art. That's going on my fridge. #line:dream14_0032
 -> The empty frame at the end of the room. #line:dream14_0025
     <<Emotion 7>>
-    At the very end of the room there is a frame with nothing in it, just white, and a card beside it that says: Not taken yet. #line:dream14_0033
+    At the very end of the room there is a frame with nothing in it, just white, and a card beside it that says\: Not taken yet. #line:dream14_0033
     <<Emotion 5>>
     {$PlayerName}: He left one empty. Why would he leave one empty? #line:dream14_0034
     <<Actor 9 0>>
-    Grant: Either a very confident artist or an unfinished one. In my experience, those are frequently the same person. #line:dream14_0035
+    Professor Grant: Either a very confident artist or an unfinished one. In my experience, those are frequently the same person. #line:dream14_0035
 <<Actor 0 0>>
 Behind her, a pillar clears its throat. #line:dream14_0036
 <<CutsceneSp 14>>
@@ -111,9 +111,9 @@ How does she answer? #line:dream14_0048
 <<Sound "camera">>
 <<Actor 0 0>>
 There is a flash, bright white, and the empty frame at the end of the room is empty no longer. #line:dream14_0060
-In it, for anyone to see: the two of them, in the middle of the gallery, in the good light, slightly blurred, both laughing, neither of them looking at the camera. #line:dream14_0061
+In it, for anyone to see\: the two of them, in the middle of the gallery, in the good light, slightly blurred, both laughing, neither of them looking at the camera. #line:dream14_0061
 <<Actor 9 0>>
-Grant: Now that. That is the portrait. I have nothing to add. Note the date: I had nothing to add. #line:dream14_0062
+Professor Grant: Now that. That is the portrait. I have nothing to add. Note the date: I had nothing to add. #line:dream14_0062
 <<Actor 2 2>>
 Julius: He has nothing to add! Somebody fetch a photographer. Ah. We have one. He's busy. #line:dream14_0063
 <<Actor 8 2>>
@@ -134,6 +134,6 @@ Her room. Morning. A strip of sun across the bed, the exact colour of the galler
 <<Emotion 2>>
 {$PlayerName}: A dream. A whole gallery of me. That's the most embarrassing and the nicest dream I've ever had. Both at once. #line:dream14_0071
 <<Emotion 6>>
-On her phone, one message, sent at four in the morning from a roof across the street: a photo of her lit window, and under it, for the first time, "ok to keep this one?" #line:dream14_0072
+On her phone, one message, sent at four in the morning from a roof across the street\: a photo of her lit window, and under it, for the first time, "ok to keep this one?" #line:dream14_0072
 <<music_fade>>
 ===

@@ -8,7 +8,7 @@ title: Special_15
 <<YanStyle 1>>
 <<Actor 0 0>>
 Dawn on Linden Street. The shutters are down, the pavement is wet, and a chalk line has been drawn right down the middle of the road. #line:dream15_0001
-Half the street is out in dressing gowns, holding coffees. Somebody is selling programmes. The programme says: THE DUEL. FLOWERS AT TWENTY PACES. #line:dream15_0002
+Half the street is out in dressing gowns, holding coffees. Somebody is selling programmes. The programme says\: THE DUEL. FLOWERS AT TWENTY PACES. #line:dream15_0002
 <<Actor 5 2>>
 Becca: Programmes! Two pounds! Proceeds to the dog shelter! Also slightly to me! Mostly to the shelter! #line:dream15_0003
 <<Emotion 5>>
@@ -43,7 +43,7 @@ Yan: Someone has to stand up eventually. I've got deliveries at nine. #line:drea
 <<CutsceneSp 15>>
 They straighten at exactly the same moment, step to the line, side by side, and raise their bouquets to the sky like swords. #line:dream15_0018
 Julius's is long-stemmed roses, deep red, wrapped in paper so smart it could have its own bank account. #line:dream15_0019
-Henry's is a fat bunch of wild things tied with garden string: daisies, clover, one heroic dandelion. #line:dream15_0072
+Henry's is a fat bunch of wild things tied with garden string\: daisies, clover, one heroic dandelion. #line:dream15_0072
 Julius: I should say that I bought mine from his shop. At full price. I insisted on full price. #line:dream15_0020
 Henry: He did. He insisted. It was the best Saturday we've had since August. I gave him a loyalty card. It's got one stamp. #line:dream15_0021
 Yan: Round one. Compliments. Go. #line:dream15_0022
@@ -80,7 +80,7 @@ Whose bouquet wins? #line:dream15_0029
     Yan: Can she do that? Is that in the rules? Let me check the receipt. "Judge's word is final." Yeah. She can do that. #line:dream15_0040
 <<Props 18 "Take it">>
 <<Actor 0 0>>
-The flowers are hers, whatever she said: the street hands them over, hand to hand through the crowd, and someone in a dressing gown cries a bit. #line:dream15_0041
+The flowers are hers, whatever she said\: the street hands them over, hand to hand through the crowd, and someone in a dressing gown cries a bit. #line:dream15_0041
 <<Actor 1 1>>
 Yan: Round three. Last compliment. To each other this time. And remember: first to apologise loses. #line:dream15_0042
 <<Actor 2 7>>
@@ -108,7 +108,7 @@ Yan: No idea. I think they just wanted an excuse to buy each other flowers. Rule
 <<Actor 3 1>>
 Henry: Did I mention the flowers are yours either way? I wrote that rule. It was the only rule I was completely sure about. #line:dream15_0054
 What does she do with the two bouquets? #line:dream15_0055
--> Swap them: the roses to Henry, the wild flowers to Julius. #line:dream15_0056
+-> Swap them\: the roses to Henry, the wild flowers to Julius. #line:dream15_0056
     <<Emotion 9>>
     {$PlayerName}: Here. Henry, the roses: somebody should give you flowers from your own shop for once. Julius, the dandelion. You need it more. #line:dream15_0059
     <<Actor 2 5>>

@@ -22,7 +22,7 @@ Mum: Morning, love. Tea's in the pot. There's toast. I haven't burnt it. I watch
 Mum: Tell me later. Drink your tea before it goes cold. #line:dream16_0007
 <<Actor 0 0>>
 She drinks her tea. It does not go cold. It stays exactly, perfectly hot, the way it did once in a café where the clock said 8:09. #line:dream16_0008
-On the hob the kettle starts to whistle, and the whistle, very quietly, has a tune: zuru dedadu, zuru dedadu. #line:dream16_0009
+On the hob the kettle starts to whistle, and the whistle, very quietly, has a tune\: zuru dedadu, zuru dedadu. #line:dream16_0009
 <<Actor 6 5>>
 Mum: You've gone a funny colour. Are you all right? Are you sure you're properly awake? #line:dream16_0010
 What does she tell Mum? #line:dream16_0011
@@ -87,7 +87,7 @@ Iris: And here she is! The one who dreamt all of us! Give her a hand, she's been
 <<Emotion 5>>
 {$PlayerName}: I dreamt you? All of you? But I'm awake. I woke up this morning. I pinched myself. Twice. #line:dream16_0037
 <<Actor 9 1>>
-Grant: Sixteen dreams, and you looked closely at every one. I would call that a first. I shall not put it in writing. #line:dream16_0038
+Professor Grant: Sixteen dreams, and you looked closely at every one. I would call that a first. I shall not put it in writing. #line:dream16_0038
 <<Actor 7 2>>
 Marco: And in every dream, a coffee! I counted! My café is the most dreamt-about café in the entire city! I am putting it on a sign! #line:dream16_0039
 <<Actor 3 1>>

@@ -79,7 +79,7 @@ Henry: Slowly. Slowly. I'm told the secret is not to think about it. I'm thinkin
 Henry: I'm — yes. Sorry. Your hand is — I mean, the bag is — the icing is going very well, isn't it? #line:dream3_0040
 {$PlayerName}: You've got flour in your eyebrows. #line:dream3_0041
 Henry: I've got flour in places I didn't know had names. It's fine. It's a look. It's a very floury look. #line:dream3_0042
-On the top of the cake, in crooked silver letters, it says: THANK YOU FOR THE LIGHT. #line:dream3_0043
+On the top of the cake, in crooked silver letters, it says\: THANK YOU FOR THE LIGHT. #line:dream3_0043
 <<Scene 7>>
 <<Music 3>>
 <<Actor 0 0>>

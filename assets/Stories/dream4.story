@@ -10,8 +10,8 @@ On the return trolley lies a thick blue book with no title on the spine. Only he
 <<Emotion 7>>
 {$PlayerName}: That's my name. Why is my name on a library book? #line:dream4_0003
 <<Sound "book">>
-She opens it. The first page says, in neat black letters: "She opens the book." #line:dream4_0004
-The second line writes itself while she watches: "She reads the first line and frowns." #line:dream4_0005
+She opens it. The first page says, in neat black letters\: "She opens the book." #line:dream4_0004
+The second line writes itself while she watches\: "She reads the first line and frowns." #line:dream4_0005
 <<Emotion 4>>
 {$PlayerName}: I am not frowning. #line:dream4_0006
 "She is frowning," the book writes. "She says she is not." #line:dream4_0007
@@ -38,7 +38,7 @@ What does she do with the book? #line:dream4_0016
     Henry: Everybody tries that. It just grows. It's like a fern. (Ferns grow from the tip. Sorry. It's relevant, sort of.) #line:dream4_0022
 -> Take a pencil and write in it herself. #line:dream4_0018
     <<Emotion 9>>
-    She takes the pencil from behind Henry's ear before he can object and writes, in the margin: "Henry drops his pencil." #line:dream4_0023
+    She takes the pencil from behind Henry's ear before he can object and writes, in the margin\: "Henry drops his pencil." #line:dream4_0023
     <<Actor 3 5>>
     Henry: Hey — oh. Oh, I've dropped it. You've got my pencil and I've still dropped it. That's unfair. That's very good, but it's unfair. #line:dream4_0024
     "She is pleased with herself," the book writes, "and rightly." #line:dream4_0025
@@ -62,7 +62,7 @@ Henry: I know. I never dared. Librarians don't write in books. It's like a vet b
 <<Actor 3 8>>
 Henry: It's making things up! It's making things up. It isn't. Moving on. Please, let's move on. #line:dream4_0035
 <<Actor 0 0>>
-High above them, the shelves begin to whisper their titles to each other: "A Short History of Tuesdays." "Things Said at Bus Stops." "Everything You Meant to Say, Volume Nine." #line:dream4_0036
+High above them, the shelves begin to whisper their titles to each other\: "A Short History of Tuesdays." "Things Said at Bus Stops." "Everything You Meant to Say, Volume Nine." #line:dream4_0036
 <<Emotion 5>>
 {$PlayerName}: Is there really a book called "Everything You Meant to Say"? Volume nine? #line:dream4_0037
 <<Actor 3 1>>
@@ -73,24 +73,24 @@ Henry: There are forty volumes. Nobody's ever checked them out. People are frigh
 <<Actor 0 0>>
 Footsteps between the stacks. "She hears footsteps," the book writes, a moment too late to be useful. #line:dream4_0040
 <<Actor 9 0>>
-Grant: Ah. There you are. I have been marking this for some weeks. I am told it is about you. #line:dream4_0041
+Professor Grant: Ah. There you are. I have been marking this for some weeks. I am told it is about you. #line:dream4_0041
 <<Emotion 5>>
 {$PlayerName}: Professor Grant? You're marking my book? #line:dream4_0042
 <<Actor 9 4>>
-Grant: Someone has to. It is a portrait without a frame. It keeps going past the edges. A student of mine would know better. #line:dream4_0043
-He takes a red pen from his jacket and writes one word across the page, right under the line about the footsteps: "Closer." #line:dream4_0044
+Professor Grant: Someone has to. It is a portrait without a frame. It keeps going past the edges. A student of mine would know better. #line:dream4_0043
+He takes a red pen from his jacket and writes one word across the page, right under the line about the footsteps\: "Closer." #line:dream4_0044
 <<Emotion 7>>
 {$PlayerName}: That's what you wrote on my sketches. #line:dream4_0045
 <<Actor 9 1>>
-Grant: It is what I write on everything. I once wrote it on my own birthday cake. The baker has forgiven me. The icing has not. #line:dream4_0046
+Professor Grant: It is what I write on everything. I once wrote it on my own birthday cake. The baker has forgiven me. The icing has not. #line:dream4_0046
 <<Actor 3 2>>
 Henry: Was that a joke? Professor, was that a joke? I'm writing it down. That's a library event. We should put a plaque up. #line:dream4_0047
 <<Actor 9 0>>
-Grant: A book with no last page is only a draft with ambition. Every draft needs someone to say: enough. Here. #line:dream4_0048
+Professor Grant: A book with no last page is only a draft with ambition. Every draft needs someone to say: enough. Here. #line:dream4_0048
 <<Emotion 3>>
 {$PlayerName}: But if I end it, what happens to the rest of me? #line:dream4_0049
 <<Actor 9 0>>
-Grant: You go on. A book ends; its subject does not. That is the whole trick of a portrait. #line:dream4_0050
+Professor Grant: You go on. A book ends; its subject does not. That is the whole trick of a portrait. #line:dream4_0050
 <<Actor 0 0>>
 He turns to the next page. It is white and empty, the only empty page in the book. The book, for once, writes nothing at all. #line:dream4_0051
 <<Actor 3 6>>
@@ -102,19 +102,19 @@ Henry: Then it'll be wrong in your handwriting. I think that's better than being
 What does she write on the empty page? #line:dream4_0055
 -> "And then she woke up." #line:dream4_0056
     <<Emotion 7>>
-    She writes it slowly, in her best hand: "And then she woke up." #line:dream4_0059
+    She writes it slowly, in her best hand\: "And then she woke up." #line:dream4_0059
     <<Actor 3 3>>
     Henry: Oh. That's a good ending. That's a bit sad, isn't it? Is it sad? I can't tell with endings, I always want another chapter. #line:dream4_0060
 -> "To be continued." #line:dream4_0057
     <<Emotion 2>>
-    She writes: "To be continued." The book gives a small dry rustle that sounds a great deal like a laugh. #line:dream4_0061
+    She writes\: "To be continued." The book gives a small dry rustle that sounds a great deal like a laugh. #line:dream4_0061
     <<Actor 3 2>>
     Henry: It likes that. It's never been told it could stop and start again. I think you've given it a holiday. #line:dream4_0062
 -> "She decides for herself." #line:dream4_0058
     <<Emotion 9>>
-    She writes: "She decides for herself." The pencil stops on the full stop and will not write another word. #line:dream4_0063
+    She writes\: "She decides for herself." The pencil stops on the full stop and will not write another word. #line:dream4_0063
     <<Actor 9 1>>
-    Grant: Hm. Adequate. Better than adequate. I would not say so in front of the class. #line:dream4_0064
+    Professor Grant: Hm. Adequate. Better than adequate. I would not say so in front of the class. #line:dream4_0064
 <<Actor 0 0>>
 The green lamps dim one by one, like people quietly leaving a room. The shelves lean in to read over her shoulder. #line:dream4_0065
 <<Emotion 5>>
@@ -125,6 +125,6 @@ Her own room. Her own bed. A library book from Henry's desk open on her chest, i
 <<Emotion 2>>
 {$PlayerName}: I fell asleep reading. I dreamt a book was writing me. And Grant made a joke. That's how I know it was a dream. #line:dream4_0068
 <<Emotion 1>>
-She turns to the last page of the real book, just to check. It is there. On the inside of the back cover, someone has pencilled: "Closer." #line:dream4_0069
+She turns to the last page of the real book, just to check. It is there. On the inside of the back cover, someone has pencilled\: "Closer." #line:dream4_0069
 <<music_fade>>
 ===

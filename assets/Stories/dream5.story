@@ -56,11 +56,11 @@ Yan: Then pick. Don't look at us. We clearly don't know anything. #line:dream5_0
 Henry: That's true. That's the one thing we agree on. Sorry. Pick whichever you like. Nobody will mind. I'll mind a bit. But quietly. #line:dream5_0025
 <<Scene 15>>
 <<Actor 0 0>>
-And the navy door, the one with the brass plate, no one mentions at all. Its plate says: BY APPOINTMENT. #line:dream5_0026
+And the navy door, the one with the brass plate, no one mentions at all. Its plate says\: BY APPOINTMENT. #line:dream5_0026
 Which door does she open? #line:dream5_0027
 -> The red door. #line:dream5_0028
     <<Emotion 9>>
-    She opens the red door. Behind it is a flat roof under the stars, a tripod, and a note stuck to it: "Back in five. — Y." #line:dream5_0031
+    She opens the red door. Behind it is a flat roof under the stars, a tripod, and a note stuck to it\: "Back in five. — Y." #line:dream5_0031
     <<Actor 1 5>>
     Yan: Huh. I'm out. I'm never out. I always leave first, I don't get left. #line:dream5_0032
     <<Actor 1 7>>

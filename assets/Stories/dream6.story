@@ -14,7 +14,7 @@ Becca: The trifle. I'd forgotten the trifle. Okay. Okay. If I can make a trifle 
 Becca: Is the room full? Don't tell me. Tell me. No. Yes. How full? #line:dream6_0004
 <<Actor 0 0>>
 She peeks round the curtain for her. The Night Owl is fuller than it has ever been. People stand on chairs, on the bar, on each other's shoulders. Somebody has brought a goat. #line:dream6_0005
-She has the best seat: front row, centre, at a table so small it only fits one glass and one heart beating very fast for somebody else. #line:dream6_0006
+She has the best seat\: front row, centre, at a table so small it only fits one glass and one heart beating very fast for somebody else. #line:dream6_0006
 In the crowd she sees everyone. Professor Grant in a corner, marking somebody's napkin. Henry holding Pickle up so he can see. Yan at the back, not clapping yet, waiting to be convinced. #line:dream6_0007
 <<Actor 6 1>>
 Mum: Is she on yet? I swapped a shift for this. I told the ward it was an emergency. It is an emergency. It's Becca. #line:dream6_0008
@@ -61,7 +61,7 @@ What does she do for Becca? #line:dream6_0022
     Becca: I peaked early. Twice. I'm about to do it a third time. #line:dream6_0031
 -> Hold up her drinks mat with "GERALD" written on it. #line:dream6_0025
     <<Emotion 9>>
-    She writes one word on her drinks mat in lipstick and holds it up above the table: GERALD. #line:dream6_0032
+    She writes one word on her drinks mat in lipstick and holds it up above the table\: GERALD. #line:dream6_0032
     <<Actor 5 2>>
     Becca: Right! Gerald! Thank you, the front row, who should be in charge of everything. Gerald's secret was that Gerald was two hamsters. #line:dream6_0033
     <<Actor 5 1>>
@@ -82,7 +82,7 @@ Becca: I did it. I did the thing. Don't cry. If you cry I'll cry, and I'm wearin
 <<Scene 16>>
 <<Music 3>>
 <<Actor 9 1>>
-Grant: A sound structure. Callbacks to Gerald. Good use of the goat. I will give it a first. Do not tell my students I was here. #line:dream6_0043
+Professor Grant: A sound structure. Callbacks to Gerald. Good use of the goat. I will give it a first. Do not tell my students I was here. #line:dream6_0043
 <<Actor 1 2>>
 Yan: I laughed. At the back. I never laugh at the back. Don't tell anyone. #line:dream6_0044
 <<Emotion 9>>

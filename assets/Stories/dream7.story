@@ -6,7 +6,7 @@ title: Special_7
 <<IrisStyle 2>>
 <<YanStyle 1>>
 <<Actor 0 0>>
-The station at night. No trains. The departures board flicks through its letters and stops on one line: ZURU DEDADU — LAST SHOW — PLATFORM 1 — ON TIME. #line:dream7_0001
+The station at night. No trains. The departures board flicks through its letters and stops on one line\: ZURU DEDADU — LAST SHOW — PLATFORM 1 — ON TIME. #line:dream7_0001
 There is one bench on platform 1, and she is on it. There is nobody else. She seems to have bought a ticket. #line:dream7_0002
 <<Actor 8 1>>
 Iris: Oh, good, you came. We were worried we'd sold out. We sold one. That's a sell-out, technically, if you only print one. #line:dream7_0003
@@ -79,7 +79,7 @@ Iris: He usually just doesn't turn up. I once did a whole gig with a drum machin
 <<Actor 8 1>>
 Iris: Don't be. A song for one person is the best kind. You can see every face in the audience, and it's always the right face. #line:dream7_0039
 <<Actor 0 0>>
-The departures board flickers: ZURU DEDADU — DEPARTED. Then, after a moment, in smaller letters: RETURNING SOON? #line:dream7_0040
+The departures board flickers\: ZURU DEDADU — DEPARTED. Then, after a moment, in smaller letters\: RETURNING SOON? #line:dream7_0040
 <<Actor 8 7>>
 Iris: A question mark. Typical. Even the board isn't sure about us. #line:dream7_0041
 <<Actor 1 1>>
@@ -89,7 +89,7 @@ Yan: I like the question mark. Question marks are where the good stuff goes. #li
 <<Actor 8 1>>
 Iris: Where every band goes when it's finished. Into the light, dramatically. And then, usually, for a coffee. #line:dream7_0044
 <<Actor 0 0>>
-At the end of the platform, very slowly, a light grows: not a train's headlamp, but something wide and warm and gold, like a morning coming in by rail. #line:dream7_0045
+At the end of the platform, very slowly, a light grows\: not a train's headlamp, but something wide and warm and gold, like a morning coming in by rail. #line:dream7_0045
 <<CutsceneSp 7>>
 Yan and Iris walk down the platform into the light, side by side, the way old friends walk when they have nothing left to prove. #line:dream7_0046
 Iris: Come on, then. Encore's through here. #line:dream7_0047

@@ -118,7 +118,7 @@ Henry: Would you — I mean — would you like to stay for tea? Proper tea, in a
 <<Actor 3 2>>
 Henry: Pickle's always invited. He's invited himself to everything since the day he came. He invited himself to my birthday and ate the candles. #line:dream8_0062
 <<Actor 0 0>>
-Pickle barks once, very loudly, right by her face. Then again. Then it is not a bark at all: it is the buzz of her phone on the pillow. #line:dream8_0063
+Pickle barks once, very loudly, right by her face. Then again. Then it is not a bark at all\: it is the buzz of her phone on the pillow. #line:dream8_0063
 <<Scene 19>>
 <<Music 3>>
 <<Phone 1>>

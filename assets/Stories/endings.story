@@ -76,9 +76,9 @@ Yan: I wanted to ask that since the first night. You, in the window. Standing in
 Yan: It was better with you in it. It's always better with you in it. That's the whole note. #line:endings_0030
 <<Scene 23>>
 <<Actor 0 0>>
-In the spring, the gallery opens "Rule Two": the street at night, from its roofs, and one wall given over to the people on it. #line:endings_0031
+In the spring, the gallery opens "Rule Two"\: the street at night, from its roofs, and one wall given over to the people on it. #line:endings_0031
 <<if $answer == "love">>
-    The paper star in her window still says "love". The last photograph in the show is of that window, lit. Underneath: "Found it." #line:endings_0032
+    The paper star in her window still says "love". The last photograph in the show is of that window, lit. Underneath\: "Found it." #line:endings_0032
 <<elseif $answer == "work">>
     The paper star in her window still says "work". On the poster for the show there are two names. Hers is first. He insisted. #line:endings_0033
 <<elseif $answer == "adventure">>
@@ -129,7 +129,7 @@ Julius: I have spent my whole life being told what comes next. By my father, and
 <<Actor 2 0>>
 Julius: So I would like to ask you. Not tell. Not arrange. What do you want, next? I'll wait. I have nowhere to be. #line:endings_0051
 <<Emotion 7>>
-He waits. He really waits: hands in his coat, snow on his hair, not one word. #line:endings_0052
+He waits. He really waits\: hands in his coat, snow on his hair, not one word. #line:endings_0052
 -> "The work. Whatever the first opens up." #line:endings_0053
     <<Emotion 9>>
     {$PlayerName}: The work. The first is a door. I want to see how many rooms are behind it. #line:endings_0056
@@ -285,7 +285,7 @@ They are very late. The sign, when they get there, is still wet, and the "advice
 <<Actor 0 0>>
 In the spring, Dr Henry Okoro plants the first bed of the garden by the river. The weeds are allowed in. It is in the design. #line:endings_0116
 <<if $answer == "love">>
-    The paper star in her window says "love". In April a pressed daisy appears beside it, with a label: "Everlasting. I checked." #line:endings_0117
+    The paper star in her window says "love". In April a pressed daisy appears beside it, with a label\: "Everlasting. I checked." #line:endings_0117
 <<elseif $answer == "work">>
     The paper star in her window says "work". Her photographs of the garden go in his first book. The cover is hers. #line:endings_0118
 <<elseif $answer == "adventure">>
@@ -368,7 +368,7 @@ No one chooses anyone tonight. Everyone is chosen. That's the whole point, and i
 <<if $answer == "love">>
     The paper star in her window says "love". She came to the city for it. It turned up as two idiots on a roof, and she'll take it. #line:endings_0148
 <<elseif $answer == "work">>
-    The paper star in her window says "work". In the spring, all three names go on the warehouse's new wall: plan, pictures, portrait. #line:endings_0149
+    The paper star in her window says "work". In the spring, all three names go on the warehouse's new wall\: plan, pictures, portrait. #line:endings_0149
 <<elseif $answer == "adventure">>
     The paper star in her window says "adventure". In the summer the three of them take Julius's car to the sea. Yan drives. Badly. #line:endings_0150
 <<else>>
@@ -432,7 +432,7 @@ Mum: My daughter got a first. I've told the whole ward. I told a patient who was
 <<Actor 6 1>>
 Mum: I'm proud of you. That's all. Go back to your coffee. I'm off to bed, and then to Daniel's, and then to bed again. #line:endings_0173
 <<Actor 0 0>>
-Her phone buzzes: a photograph of the gallery's first wall from Yan, a schedule with one line on it from Julius, a fact about frost from Henry. #line:endings_0174
+Her phone buzzes\: a photograph of the gallery's first wall from Yan, a schedule with one line on it from Julius, a fact about frost from Henry. #line:endings_0174
 Later there will be time to answer every one of them, and she'll know what she means when she does. #line:endings_0175
 <<Actor 8 2>>
 Iris: Morning, all. One flat white, one cinnamon bun, and one kiss across the counter, in that order. Marco. Marco, the kiss. #line:endings_0176
@@ -483,7 +483,7 @@ She isn't sure she's coming back in January. She hasn't said so out loud. She su
 <<Actor 5 1>>
 Becca: I made you a sign. Your mum did three spellings when you came. I did one. Correct. Enormous. Look. #line:endings_0195
 <<Actor 0 0>>
-The sign says her name in huge careful letters, and under it, smaller: COME BACK. #line:endings_0196
+The sign says her name in huge careful letters, and under it, smaller\: COME BACK. #line:endings_0196
 <<Emotion 8>>
 {$PlayerName}: Becca. #line:endings_0197
 <<Actor 5 3>>
@@ -534,7 +534,7 @@ Then a guitar, and Iris, and a chorus made of nothing but nonsense words, the ki
 On her first night in the city there was a light on the roof across the street. She remembers it now, and she doesn't know why. #line:endings_0220
 <<Sound "message">>
 <<Phone 1>>
-Her phone buzzes as the city thins out into fields. A photograph: her own window above the Half Moon, the star in it, lit. #line:endings_0221
+Her phone buzzes as the city thins out into fields. A photograph\: her own window above the Half Moon, the star in it, lit. #line:endings_0221
 Becca: Light's on. Marco did it. He says it's for the bun oven. Come back whenever. Or don't. We'll leave it on. #line:endings_0222
 <<Phone 0>>
 <<Emotion 1>>

@@ -116,7 +116,7 @@ Mum: Work. Yes. Very... work. There's soup in the fridge, it's labelled. Everyth
 Mum: You saw nothing. You're tired. You've had a long journey. Hallucinations are very common after trains. #line:ep0_0053
 <<Actor 6 0>>
 Mum: Now. Sit. No, on the sofa, it's allowed now. I've got something for you, and I've practised this, so don't interrupt. #line:ep0_0054
-She comes back from the hall with a handbag. It is pink. Not a shy pink: a pink that has opinions. #line:ep0_0055
+She comes back from the hall with a handbag. It is pink. Not a shy pink\: a pink that has opinions. #line:ep0_0055
 <<Actor 6 1>>
 Mum: When I came to this city I had this bag, forty pounds, a uniform in a carrier bag and a plan that lasted about a week. #line:ep0_0056
 <<Actor 6 0>>
@@ -154,17 +154,17 @@ The room at the end is small and white and smells of new paint. A bed, a desk, a
 And a window as wide as the wall, with a little door in it that opens onto a balcony over Linden Street. #line:ep0_0068
 <<Emotion 5>>
 {$PlayerName}: Oh. That's the good window. #line:ep0_0069
-Below: a street of small shops, shut for the night. A café on the corner with a half moon painted on its glass. A flower shop. A newsagent with its shutter half down. #line:ep0_0070
+Below\: a street of small shops, shut for the night. A café on the corner with a half moon painted on its glass. A flower shop. A newsagent with its shutter half down. #line:ep0_0070
 <<Emotion 1>>
 {$PlayerName}: The Half Moon. "Must love coffee or be willing to lie." #line:ep0_0071
-She unpacks one box before she gives up: her old camera, her sketchbook with the coffee ring on its cover, a photo of her and Becca at nine, missing teeth. #line:ep0_0072
+She unpacks one box before she gives up\: her old camera, her sketchbook with the coffee ring on its cover, a photo of her and Becca at nine, missing teeth. #line:ep0_0072
 The sketchbook goes on the desk, open, the way it always is at home. Home. She'll have to decide which one that word means now. #line:ep0_0073
 <<Emotion 7>>
 {$PlayerName}: Tomorrow I'm a student. I should look like somebody who meant to be here. #line:ep0_0074
 <<Scene 20>>
 <<Sound "dress">>
 She opens the wardrobe. Mum has bought hangers, forty of them, all pointing the same way. #line:ep0_0075
-She hangs tomorrow on the door: the good jeans, the jacket with the clever pockets, the shirt that survived the train. #line:ep0_0076
+She hangs tomorrow on the door\: the good jeans, the jacket with the clever pockets, the shirt that survived the train. #line:ep0_0076
 <<Emotion 6>>
 {$PlayerName}: Clothes for tomorrow's person. Pyjamas for tonight's. #line:ep0_0077
 <<PlayerLook 5 6>>
@@ -180,7 +180,7 @@ In the long mirror, a girl in pyjamas looks back at her, hair still flattened on
 The mirror has no opinion. She decides to take that as agreement. #line:ep0_0081
 <<Scene 19>>
 <<Actor 0 0>>
-On the pillow there is a star folded out of yellow paper, and a note in Mum's handwriting: "Same as always. Window. Don't peek at mine." #line:ep0_0082
+On the pillow there is a star folded out of yellow paper, and a note in Mum's handwriting\: "Same as always. Window. Don't peek at mine." #line:ep0_0082
 <<Emotion 1>>
 {$PlayerName}: Every move, since I was six. A wish on a star, in the window, until it comes true or the sun bleaches it. #line:ep0_0083
 The star unfolds into a square, blank on the inside. A wish has to be written small, on one side. It has to be true. #line:ep0_0084
@@ -224,7 +224,7 @@ Mum: Kitchen window, behind the basil. It's been there two years. It's very fade
 <<Actor 6 1>>
 Mum: Goodnight again. Last one, I promise. I'm just so glad there's someone to say it to. #line:ep0_0104
 <<Actor 0 0>>
-The door clicks. Down the hall, a kettle goes on: a nurse's goodnight, one more cup of tea before bed. #line:ep0_0105
+The door clicks. Down the hall, a kettle goes on\: a nurse's goodnight, one more cup of tea before bed. #line:ep0_0105
 Something buzzes in the pink handbag. Of course. The phone went in the brave bag. #line:ep0_0106
 <<Sound "phone_ring">>
 <<Emotion 5>>
@@ -243,7 +243,7 @@ The balcony is just wide enough for one chair and one person who wants to be out
 She lifts the door and apologises to it, as instructed. It opens at once. Mum knows this flat better than she lets on. #line:ep0_0109
 <<Emotion 1>>
 {$PlayerName}: Hello, Linden Street. I'm new. Be nice. #line:ep0_0110
-The street doesn't answer. The roofs opposite are flat and crowded: chimneys, aerials, a deckchair someone left in the summer. #line:ep0_0111
+The street doesn't answer. The roofs opposite are flat and crowded\: chimneys, aerials, a deckchair someone left in the summer. #line:ep0_0111
 <<Phone 1>>
 <<Sound "phone_ring">>
 <<Actor 5 2>>

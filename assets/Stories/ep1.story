@@ -16,7 +16,7 @@ The spiral lets go. Twenty drawings take off across the courtyard like startled 
 A hand in a navy sleeve catches the portfolio in mid-air. The other hand traps the last drawing against a blazer before the wind can take it. #line:ep1_0006
 <<Cutscene 1 false>>
 <<ToGallery>>
-He holds it out to her the way a waiter holds out a menu: as if he has already decided what she should order. #line:ep1_0007
+He holds it out to her the way a waiter holds out a menu\: as if he has already decided what she should order. #line:ep1_0007
 <<Scene 2>>
 <<Actor 2 9>>
 Julius: Spiral-bound. Brave. The spiral is the mullet of bookbinding: business at the front, chaos at the back. #line:ep1_0008
@@ -63,11 +63,11 @@ Julius: You're new. The first-years all run like that, as if the university migh
 For half a second something crosses his face, quick as a shadow under a bridge, and goes. #line:ep1_0028
 <<Actor 2 1>>
 Julius: Linden Street. How... charming. Gate C is behind you, past the hedge, under the sign that says gate A. Nobody knows why. #line:ep1_0029
-He hands her a card: heavy paper, a name, a firm. JULIUS ALDINE. THE ALDINE GROUP. #line:ep1_0030
+He hands her a card\: heavy paper, a name, a firm. JULIUS ALDINE. THE ALDINE GROUP. #line:ep1_0030
 <<Actor 2 9>>
 Julius: Should the spiral fail again. Good luck, Linden Street. Run. #line:ep1_0031
 <<Actor 0 0>>
-She runs. Over the gate marked A, she notices for the first time the new glass wing behind it, and the name cut into its stone: ALDINE HALL. #line:ep1_0032
+She runs. Over the gate marked A, she notices for the first time the new glass wing behind it, and the name cut into its stone\: ALDINE HALL. #line:ep1_0032
 <<Emotion 7>>
 {$PlayerName}: ...Huh. #line:ep1_0033
 <<music_fade>>
@@ -83,48 +83,48 @@ title: Episode_1_Lecture
 Lecture room 3.12 is steep and full, and everyone in it already seems to know everyone. She takes the last seat, beside the radiator that clanks. #line:ep1_0034
 At the front, a grey-haired man in a brown jacket is writing on the board with the care of someone defusing something. #line:ep1_0035
 <<Actor 9 0>>
-Grant: Good morning. I'm Professor Grant. I will be teaching you to look. You think you can already. Most of you are wrong. #line:ep1_0036
+Professor Grant: Good morning. I'm Professor Grant. I will be teaching you to look. You think you can already. Most of you are wrong. #line:ep1_0036
 <<Actor 9 0>>
-Grant: Your project for the year. One street of this city. Its light, its people, its rubbish bins. You will make a portrait of it. #line:ep1_0037
+Professor Grant: Your project for the year. One street of this city. Its light, its people, its rubbish bins. You will make a portrait of it. #line:ep1_0037
 <<Actor 9 1>>
-Grant: "Portrait of a Street". The best will hang in the gallery at the Winter Fair, where the public will walk past it eating chips. #line:ep1_0038
+Professor Grant: "Portrait of a Street". The best will hang in the gallery at the Winter Fair, where the public will walk past it eating chips. #line:ep1_0038
 <<Actor 9 0>>
-Grant: You will choose your street now. Not after lunch. Now. A first instinct is a fact about you; I would like to collect it. #line:ep1_0039
+Professor Grant: You will choose your street now. Not after lunch. Now. A first instinct is a fact about you; I would like to collect it. #line:ep1_0039
 <<Actor 0 0>>
 Hands go up. The harbour. The high street with the big shops. The cathedral close. The street with the famous graffiti. Grant nods at each as if noting a symptom. #line:ep1_0040
 <<Actor 9 0>>
-Grant: You. By the radiator. The late one. #line:ep1_0041
+Professor Grant: You. By the radiator. The late one. #line:ep1_0041
 <<Emotion 5>>
 {$PlayerName}: Linden Street. #line:ep1_0042
-There is a pause, and then laughter, not cruel, just surprised. Someone near the front says it out loud: "It's only shops." #line:ep1_0043
+There is a pause, and then laughter, not cruel, just surprised. Someone near the front says it out loud\: "It's only shops." #line:ep1_0043
 <<Actor 9 5>>
-Grant: Linden Street. Between the station and the river. A launderette, a café, a flower shop, a newsagent that sells mostly lottery tickets. #line:ep1_0044
+Professor Grant: Linden Street. Between the station and the river. A launderette, a café, a flower shop, a newsagent that sells mostly lottery tickets. #line:ep1_0044
 <<Actor 9 0>>
-Grant: The room thinks it's only shops. The room has lived here longer than you. Convince me. Why Linden Street? #line:ep1_0045
+Professor Grant: The room thinks it's only shops. The room has lived here longer than you. Convince me. Why Linden Street? #line:ep1_0045
 -> "Because it feels like home, and I've only been here one night." #line:ep1_0046
     <<trait 3 6>>
     <<Emotion 6>>
     {$PlayerName}: Because I got here at midnight and it already feels like home. I want to know why. I want to know if it does that to everyone. #line:ep1_0048
     <<Actor 9 1>>
-    Grant: That is an honest answer, and it is also a question. The two together are rarer than a first-class degree. #line:ep1_0049
+    Professor Grant: That is an honest answer, and it is also a question. The two together are rarer than a first-class degree. #line:ep1_0049
     <<Actor 9 0>>
-    Grant: Find out. And when you find out, show me, don't tell me. Home is the hardest thing in the world to photograph. #line:ep1_0050
+    Professor Grant: Find out. And when you find out, show me, don't tell me. Home is the hardest thing in the world to photograph. #line:ep1_0050
 -> "Because nobody else will. That's exactly why." #line:ep1_0047
     <<trait 5 10>>
     <<trait 2 5>>
     <<Emotion 9>>
     {$PlayerName}: Because nobody else will. Everyone here picked a street that's already famous. Mine isn't yet. That's the point. #line:ep1_0051
     <<Actor 9 5>>
-    Grant: Ah. Ambition, in a room full of postcards. #line:ep1_0052
+    Professor Grant: Ah. Ambition, in a room full of postcards. #line:ep1_0052
     <<Actor 9 1>>
-    Grant: Good. I'll hold you to "yet". The last student who said that to me has a book out. He still sends me a Christmas card, which I find unnerving. #line:ep1_0053
+    Professor Grant: Good. I'll hold you to "yet". The last student who said that to me has a book out. He still sends me a Christmas card, which I find unnerving. #line:ep1_0053
 <<Actor 9 0>>
-Grant: Linden Street. Written down. Next. And would somebody please kick that radiator; it has been commenting since September began. #line:ep1_0054
+Professor Grant: Linden Street. Written down. Next. And would somebody please kick that radiator; it has been commenting since September began. #line:ep1_0054
 <<Actor 0 0>>
 She kicks the radiator. It stops. Two people laugh with her this time, not at her, and one of them passes her a mint. #line:ep1_0055
 <<Emotion 1>>
 {$PlayerName}: Find the loo, find the kettle, find one person who laughs at your jokes. Mum, that's nearly a first shift. #line:ep1_0056
-After the lecture there is a locker with her name on it, and in the locker there is a surprise: six library books, very overdue. #line:ep1_0057
+After the lecture there is a locker with her name on it, and in the locker there is a surprise\: six library books, very overdue. #line:ep1_0057
 <<Emotion 5>>
 {$PlayerName}: "The Secret Life of Moss." "Bridges: A History." "Knitting For the Anxious." Whoever had this locker had a year. #line:ep1_0058
 <<music_fade>>
@@ -139,8 +139,8 @@ title: Episode_1_Library
 <<HenryStyle 1>>
 <<Actor 0 0>>
 <<Sound "book">>
-The university library at six: green lamps, long tables, and a silence so deep you can hear pages deciding to turn. #line:ep1_0059
-The returns desk has a note on it in careful handwriting: BACK IN ONE MINUTE (PROBABLY TWO). SORRY. #line:ep1_0060
+The university library at six\: green lamps, long tables, and a silence so deep you can hear pages deciding to turn. #line:ep1_0059
+The returns desk has a note on it in careful handwriting\: BACK IN ONE MINUTE (PROBABLY TWO). SORRY. #line:ep1_0060
 She follows the sound of a thump and a whispered apology to the row marked 580 to 590. #line:ep1_0061
 <<Cutscene 3 false>>
 <<ToGallery>>
@@ -214,7 +214,7 @@ title: Episode_1_Cafe
 <<Music 4>>
 <<Actor 0 0>>
 <<Sound "cafe">>
-The Half Moon at half past eight: six tables, a coffee machine as big as a small car, and a card in the window that says MUST LOVE COFFEE OR BE WILLING TO LIE. #line:ep1_0090
+The Half Moon at half past eight\: six tables, a coffee machine as big as a small car, and a card in the window that says MUST LOVE COFFEE OR BE WILLING TO LIE. #line:ep1_0090
 Behind the counter a man in a green apron is polishing a cup as if it had personally disappointed him. #line:ep1_0091
 <<Actor 7 0>>
 Marco: We close in ten minutes. You want coffee, you're very late. You want the card in the window, you're very early. Which? #line:ep1_0092
@@ -296,7 +296,7 @@ Yan: Yan. And three times. The station counts. Your train came in under the only
 Yan: I shoot the street at night. Nobody's in my way at night. Then you waved at me. Nobody waves. People call the police, or a priest. #line:ep1_0122
 <<Actor 0 0>>
 He is in a dark leather jacket with a courier's bag over one shoulder, black hair doing whatever it likes. He turns the camera round so she can see. #line:ep1_0123
-On the little screen: the Half Moon's window, lit gold from inside, and in it her, mid-laugh, a burnt bun in one hand, Becca a blur of yellow beside her. #line:ep1_0124
+On the little screen\: the Half Moon's window, lit gold from inside, and in it her, mid-laugh, a burnt bun in one hand, Becca a blur of yellow beside her. #line:ep1_0124
 <<Emotion 5>>
 {$PlayerName}: Oh. #line:ep1_0125
 <<Actor 1 7>>
@@ -344,7 +344,7 @@ He glances up at it, then back at her, as if a question is forming that he is no
     <<Scene 7>>
     <<Actor 0 0>>
     The roof is flat and warm from the dryers, and Mum's kitchen is somewhere under their feet. Someone has left a picnic blanket up here, and a string of bulbs, and a chipped mug full of pencils. #line:ep1_0146
-    Linden Street lies under them like a sentence she is learning to read: every lit window a word. #line:ep1_0147
+    Linden Street lies under them like a sentence she is learning to read\: every lit window a word. #line:ep1_0147
     <<Actor 1 7>>
     Yan: Sit on the edge of the blanket. Not the edge of the roof. Chin up. No. Less. You look like a stamp. #line:ep1_0148
     <<Emotion 2>>

@@ -4,10 +4,10 @@ title: Episode_10
 <<Music 2>>
 <<Actor 0 0>>
 Eight in the morning, and nobody on Linden Street is looking at the street. #line:ep10_0001
-The locksmith, the woman from the second-hand bookshop, the boy who delivers the bread: everyone stands in a doorway holding out a phone like a candle. #line:ep10_0002
+The locksmith, the woman from the second-hand bookshop, the boy who delivers the bread\: everyone stands in a doorway holding out a phone like a candle. #line:ep10_0002
 <<Sound "message">>
 <<Props 16 "show">>
-Her own phone has forty-one messages. Every one of them is the same photograph: the model under glass, and the glass cube where the Half Moon should be. #line:ep10_0003
+Her own phone has forty-one messages. Every one of them is the same photograph\: the model under glass, and the glass cube where the Half Moon should be. #line:ep10_0003
 <<Actor 5 5>>
 Becca: Have you seen? Of course you've seen. My mum's seen, and she's in Spain and doesn't believe in the internet. #line:ep10_0004
 <<Emotion 3>>
@@ -40,7 +40,7 @@ Marco goes back in to chalk MEETING 7 PM on the board in his best capitals. Becc
 <<Actor 5 0>>
 Becca: Also. Unrelated. Completely unrelated to the end of the world. #line:ep10_0017
 <<Props 4 "give it">>
-She holds out an envelope sealed with a red wax heart. On the front, in her roundest handwriting: MARCO. #line:ep10_0018
+She holds out an envelope sealed with a red wax heart. On the front, in her roundest handwriting\: MARCO. #line:ep10_0018
 <<Actor 5 3>>
 Becca: It's done. The letter. If they're knocking the street down, he should know before the bulldozers. But not today. Today he's sad. Keep it for me? #line:ep10_0019
 <<Emotion 6>>
@@ -75,7 +75,7 @@ title: Episode_10_Meeting
 <<Music 2>>
 <<YanStyle 1>>
 <<Actor 0 0>>
-Seven o'clock. The Half Moon has never held so many people: the locksmith, the bookshop, the bakery, and the key-cutting man, seen for the first time without his booth. #line:ep10_0025
+Seven o'clock. The Half Moon has never held so many people\: the locksmith, the bookshop, the bakery, and the key-cutting man, seen for the first time without his booth. #line:ep10_0025
 Henry stands by the door with Pickle's lead wound round his wrist. Yan leans on the back wall under the lamp, as if he came in by accident. #line:ep10_0026
 Above the counter, the board still carries the autumn special in Marco's yellow chalk. #line:ep10_0027
 <<if $second_answer == "moonlatte">>
@@ -106,7 +106,7 @@ Above the counter, the board still carries the autumn special in Marco's yellow 
 <<Actor 0 0>>
 The card goes from table to table. Forty names. Sixty. The key-cutting man signs twice, to be safe. #line:ep10_0040
 <<Actor 5 2>>
-Becca unrolls her sign: SAVE LINDEN STREAT. Nobody has the heart to tell her until it is taped to the window. #line:ep10_0140
+Becca unrolls her sign\: SAVE LINDEN STREAT. Nobody has the heart to tell her until it is taped to the window. #line:ep10_0140
 <<Actor 8 1>>
 Iris: I'll play a night for it at the Night Owl. Free. Well, free for the street; the bar will charge you double for the crisps. #line:ep10_0141
 <<Actor 8 3>>
@@ -155,14 +155,14 @@ Marco: So. Your project for the Winter Fair. Whose side is it on now? #line:ep10
     <<Emotion 9>>
     {$PlayerName}: Both sides at one table. The man who photographs this street and the man who drew its replacement. Next Thursday, here. #line:ep10_0055
     <<Sound "message">>
-    She writes it there and then, one message to two numbers: "Next Thursday, 7 p.m., the Half Moon. Both of you. Same table." #line:ep10_0056
+    She writes it there and then, one message to two numbers\: "Next Thursday, 7 p.m., the Half Moon. Both of you. Same table." #line:ep10_0056
     <<Actor 1 5>>
     Yan: She's texting me. I'm standing right here. I can see her texting me. #line:ep10_0057
     <<Actor 1 7>>
     Yan: ...And him. Same table. You don't do small, do you. #line:ep10_0058
     <<Sound "message">>
     <<Actor 0 0>>
-    Her phone buzzes back almost at once. Julius: "I will come. Will he?" #line:ep10_0059
+    Her phone buzzes back almost at once. Julius\: "I will come. Will he?" #line:ep10_0059
     <<Actor 1 0>>
     Yan reads it over her shoulder and, for a long moment, says nothing at all. #line:ep10_0060
     <<Actor 1 1>>
@@ -227,7 +227,7 @@ Henry: The shelter took the Aldine money. Forty dogs are eating this winter beca
 Henry: I can't sign something against anyone. Against him. Against anybody. I'm not built for "against". I'm sorry. I know it's the worst time to be like this. #line:ep10_0081
 <<Actor 0 0>>
 He straightens a bucket that is already straight. The card is in her hand; the shop on it is a white box. #line:ep10_0082
--> Push him: "Henry, it's your grandfather's shop." #line:ep10_0083
+-> Push him\: "Henry, it's your grandfather's shop." #line:ep10_0083
     <<AddActorSympathy 3 -2>>
     <<trait 2 5>>
     <<Emotion 4>>
@@ -316,7 +316,7 @@ Julius: So. Say it, whatever it is. I would rather hear it from you than read it
     {$PlayerName}: That's the first honest thing anyone at Aldine has ever said to me. #line:ep10_0120
     <<Actor 2 1>>
     Julius: Then allow me a second. I would like your help to undo it. Not because I have arranged it. Because I am asking. #line:ep10_0121
--> Ask him one question: did he know about the letters? #line:ep10_0105
+-> Ask him one question\: did he know about the letters? #line:ep10_0105
     <<trait 4 6>>
     <<Emotion 7>>
     {$PlayerName}: One question. Did you know about the letters? Marco's lease, Henry's shop. Did you know they were going out? #line:ep10_0122

@@ -4,20 +4,20 @@ title: Episode_11
 <<Music 2>>
 <<Actor 0 0>>
 Ten at night, and the corridor of lockers is empty except for her, a vending machine that hums in B flat, and a new notice on the board. #line:ep11_0001
-PORTRAIT OF A STREET: FULL DRAFTS DUE MONDAY, 9 A.M. LATE WORK WILL BE MARKED WITH PITY. — R. GRANT #line:ep11_0002
+PORTRAIT OF A STREET\: FULL DRAFTS DUE MONDAY, 9 A.M. LATE WORK WILL BE MARKED WITH PITY. — R. GRANT #line:ep11_0002
 <<Emotion 3>>
 {$PlayerName}: Marked with pity. He's enjoying this. #line:ep11_0003
 <<Actor 9 1>>
-Grant: I am, slightly. Good evening. You are the only student still in the building who isn't asleep in the print room. #line:ep11_0004
+Professor Grant: I am, slightly. Good evening. You are the only student still in the building who isn't asleep in the print room. #line:ep11_0004
 <<Actor 9 0>>
-Grant: Go home, {$PlayerName}. Or go wherever it is you're going at this hour with that face. But don't stay here. Corridors are where drafts come to die. #line:ep11_0005
+Professor Grant: Go home, {$PlayerName}. Or go wherever it is you're going at this hour with that face. But don't stay here. Corridors are where drafts come to die. #line:ep11_0005
 <<Emotion 1>>
 {$PlayerName}: You're here too, Professor. #line:ep11_0151
 <<Actor 9 2>>
-Grant: I am marking. It is a form of penance. Goodnight. #line:ep11_0152
+Professor Grant: I am marking. It is a form of penance. Goodnight. #line:ep11_0152
 <<Actor 0 0>>
 His footsteps go away down the stairs. #line:ep11_0006
-She opens her locker: the one whose last tenant left Henry a pile of overdue books. Now it holds forty prints of Linden Street in no order at all. #line:ep11_0114
+She opens her locker\: the one whose last tenant left Henry a pile of overdue books. Now it holds forty prints of Linden Street in no order at all. #line:ep11_0114
 The bakery at six. The locksmith's hands. Marco mid-shout. The petition card, every name. It's all there. It just hasn't decided what it's saying yet. #line:ep11_0115
 <<Emotion 7>>
 {$PlayerName}: Tomorrow. I'll put you in order tomorrow. Tonight somebody else needs me more than you do. #line:ep11_0116
@@ -37,7 +37,7 @@ She can reach both tonight, if she's quick. But only one of them can be first. #
     <<Emotion 9>>
     {$PlayerName}: The office. He asked. Properly, even. With brackets. #line:ep11_0013
     <<Sound "message">>
-    She types to Henry as she goes: "Coming later, I promise." Three dots appear, disappear, appear. Then: "Of course! No rush! Sorry!" #line:ep11_0014
+    She types to Henry as she goes\: "Coming later, I promise." Three dots appear, disappear, appear. Then\: "Of course! No rush! Sorry!" #line:ep11_0014
     <<Emotion 3>>
     {$PlayerName}: He's apologising to me for my own message. Of course he is. #line:ep11_0136
     <<music_fade>>
@@ -49,7 +49,7 @@ She can reach both tonight, if she's quick. But only one of them can be first. #
     <<Emotion 1>>
     {$PlayerName}: The library. It closes. The office never does. #line:ep11_0015
     <<Sound "message">>
-    She types to Julius as she goes: "Later. Keep page forty alive." The answer is immediate: "Understood. I shall read it a bedtime story." #line:ep11_0016
+    She types to Julius as she goes\: "Later. Keep page forty alive." The answer is immediate\: "Understood. I shall read it a bedtime story." #line:ep11_0016
     <<Emotion 2>>
     {$PlayerName}: He'd do the voices, too. He'd do all of them. #line:ep11_0137
     <<music_fade>>
@@ -81,7 +81,7 @@ Julius: Do you know, my father has never once come to the office at night. He sa
 <<Actor 2 0>>
 Julius: I have always rather liked it. Nobody can see what you are, up here at night. Only what you are working on. #line:ep11_0122
 <<Actor 0 0>>
-Under the nearest stack of plans, a corner of something else shows: typed pages, a title in capitals. ACT TWO. TWO BOYS ON A ROOF. #line:ep11_0117
+Under the nearest stack of plans, a corner of something else shows\: typed pages, a title in capitals. ACT TWO. TWO BOYS ON A ROOF. #line:ep11_0117
 <<Actor 2 5>>
 Julius: That's nothing. That is — a hobby. A very old hobby. Pretend you saw a spreadsheet. #line:ep11_0118
 <<Emotion 9>>
@@ -180,7 +180,7 @@ Henry: It's due at nine. I have eleven pages and forty ideas and no idea which e
     <<Emotion 9>>
     {$PlayerName}: Shove over. Give me the forty ideas. And my laptop has every photo I've taken of Linden Street since August. #line:ep11_0054
     <<Actor 0 0>>
-    She lays her pictures across the desk: moss on the bank's steps, a buddleia on the bakery's roof, a fern growing out of the post box. #line:ep11_0055
+    She lays her pictures across the desk\: moss on the bank's steps, a buddleia on the bakery's roof, a fern growing out of the post box. #line:ep11_0055
     <<Actor 3 5>>
     Henry: That's — those are my gardens. You photographed my gardens. You didn't even know they were gardens. #line:ep11_0056
     <<Emotion 2>>
@@ -276,7 +276,7 @@ Henry: May I kiss your cheek? Just your cheek. That's the whole question. I can 
     <<Actor 3 2>>
     Henry: I did, didn't I. He's very senior. Fair. That's fair. Deal. #line:ep11_0087
     <<Actor 0 0>>
-    They close up together: the returns trolley, the last lamps, Pickle's lead. He turns the big key in the door, and she waits on the step. #line:ep11_0088
+    They close up together\: the returns trolley, the last lamps, Pickle's lead. He turns the big key in the door, and she waits on the step. #line:ep11_0088
     <<Actor 3 7>>
     Henry: I've slept. Eleven minutes, just now, on the atlas of city drainage, while you fetched your coat. Does that count? #line:ep11_0089
     <<Emotion 2>>
@@ -342,28 +342,28 @@ Becca: "Some people." She's got "some people" now. Your mum will be thrilled. #l
 <<Actor 9 0>>
 Professor Grant takes her draft at the door of the lecture room. He reads the first page standing up, then the second. #line:ep11_0103
 <<Actor 9 0>>
-Grant: The petition card on page nine. Whose idea was it to photograph it with the names out of focus and the drink's name sharp? #line:ep11_0133
+Professor Grant: The petition card on page nine. Whose idea was it to photograph it with the names out of focus and the drink's name sharp? #line:ep11_0133
 <<Emotion 6>>
 {$PlayerName}: Mine. The names are everyone. The drink is the street. #line:ep11_0134
 <<Actor 9 1>>
-Grant: Hm. Keep that. Keep exactly that. #line:ep11_0135
+Professor Grant: Hm. Keep that. Keep exactly that. #line:ep11_0135
 <<Actor 9 0>>
-Grant: Closer. #line:ep11_0104
+Professor Grant: Closer. #line:ep11_0104
 <<Actor 9 1>>
-Grant: No. Close. Don't let it go to your head; you have six weeks left in which to ruin it. #line:ep11_0105
+Professor Grant: No. Close. Don't let it go to your head; you have six weeks left in which to ruin it. #line:ep11_0105
 <<Emotion 9>>
 {$PlayerName}: I'll try very hard not to. #line:ep11_0106
 <<Actor 0 0>>
 <<Sound "message">>
-One more message: Yan. No words, only a photograph taken from a roof at two in the morning. #line:ep11_0107
-Two lit windows on the same dark skyline: the ninth floor of the Aldine building, and the library's green lamps. On the pavement between them, very small, someone hurrying with a coffee. #line:ep11_0108
+One more message\: Yan. No words, only a photograph taken from a roof at two in the morning. #line:ep11_0107
+Two lit windows on the same dark skyline\: the ninth floor of the Aldine building, and the library's green lamps. On the pavement between them, very small, someone hurrying with a coffee. #line:ep11_0108
 Then the words arrive, one line at a time. #line:ep11_0109
 <<Phone 1>>
 Yan: Two lights on all night. #line:ep11_0110
 Yan: You were in both. #line:ep11_0111
 Yan: Autumn Fair's Saturday. I've never been on the wheel. Don't tell anyone. #line:ep11_0112
 <<Emotion 2>>
-She types back with one thumb, the blue mug in the other hand: "Were you up there all night?" #line:ep11_0156
+She types back with one thumb, the blue mug in the other hand\: "Were you up there all night?" #line:ep11_0156
 Yan: Someone has to watch the street. Mostly I watched the coffee. It got a lot of exercise. #line:ep11_0157
 <<Phone 0>>
 <<Emotion 5>>

@@ -324,7 +324,7 @@ Becca: Right. Coffee's here. Tell me. All of it. From the wheel. #line:ep13_0129
 -> Tell her everything, even the parts you're not proud of. #line:ep13_0130
     <<trait 3 4>>
     <<Emotion 7>>
-    She tells it straight: the railing, the steps, the rain, what she said and what she didn't. Becca listens without a single joke, which is how you know she's listening. #line:ep13_0132
+    She tells it straight\: the railing, the steps, the rain, what she said and what she didn't. Becca listens without a single joke, which is how you know she's listening. #line:ep13_0132
     <<Actor 5 1>>
     Becca: Okay. You did a person's best with a bad night. That's all anyone does. Drink your bandage. #line:ep13_0133
 -> Tell it as a comedy, in three acts. #line:ep13_0131

@@ -305,7 +305,7 @@ title: Episode_15_Snow
 <<Music 2>>
 <<Sound "birds">>
 <<Actor 0 0>>
-In the morning Linden Street is white. Not a tidy white: footprints, a dog's zigzag, a bike track that is certainly Yan's. #line:ep15_0128
+In the morning Linden Street is white. Not a tidy white\: footprints, a dog's zigzag, a bike track that is certainly Yan's. #line:ep15_0128
 Somebody has put up the Christmas tree outside the Half Moon overnight and leaned a ladder against it, unfinished. #line:ep15_0129
 Under the tree, in his mustard jumper and no coat, Henry is waiting with something behind his back. #line:ep15_0130
 <<Cutscene 2 false>>
@@ -327,7 +327,7 @@ Henry: It's small. It's very small. Open it. Or don't! You can open it later. No
 <<Actor 0 0>>
 <<Sound "gift">>
 <<if $third_answer == "heights">>
-    Inside, a tiny flower pressed flat under glass on a bookmark: grey-white, furred, starred like a snowflake. #line:ep15_0138
+    Inside, a tiny flower pressed flat under glass on a bookmark\: grey-white, furred, starred like a snowflake. #line:ep15_0138
     <<Actor 3 7>>
     Henry: Edelweiss. It grows at two thousand metres, on cliffs, in the wind, and it's about the size of your thumbnail. #line:ep15_0139
     <<Actor 3 6>>
@@ -442,7 +442,7 @@ The box is very light, and heavier than anything she carried up the stairs on mo
     Mum: Three ways! I spelled it three ways and you still got in the car. That's when I knew you'd be fine. #line:ep15_0188
     <<Actor 6 1>>
     Mum: Now let go, the toast is burning. No. Don't let go yet. The toast can burn. #line:ep15_0189
--> Tell her the truth: she doesn't know yet. #line:ep15_0185
+-> Tell her the truth\: she doesn't know yet. #line:ep15_0185
     <<trait 3 5>>
     <<Emotion 3>>
     {$PlayerName}: Mum, I don't know. Not about any of it. What if I never know? What if I'm careful my whole life too? #line:ep15_0190

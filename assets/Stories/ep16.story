@@ -61,7 +61,7 @@ Iris: "Zuru Dedadu Two: The Heating Doesn't Work". It's a working title. So is t
 Her phone buzzes. Julius, who signs his texts. #line:ep16_0025
 Julius: The board arrives at four. I have prepared nothing for them. This is deliberate, and I am finding it very difficult. J. #line:ep16_0026
 <<Sound "message">>
-Then another, from Yan, who signs nothing: a photograph of the gallery's window from the roof opposite, the first light on. #line:ep16_0027
+Then another, from Yan, who signs nothing\: a photograph of the gallery's window from the roof opposite, the first light on. #line:ep16_0027
 Yan: Your light's on. Told you it was better with you in it. #line:ep16_0028
 <<Phone 0>>
 <<Actor 0 0>>
@@ -81,10 +81,10 @@ title: Episode_16_Gallery
 <<Sound "cafe">>
 <<Actor 0 0>>
 Four o'clock, and the gallery is full. Fuller than any opening the owner can remember, she says, and she says it twice. #line:ep16_0030
-On the first wall, the street at night, from its roofs: Yan's photographs, and under every one, two names. Hers, and his. #line:ep16_0031
-On the second, its people: her portraits. Marco mid-rant. Mum asleep after a shift. Becca on the Night Owl's stage, mid-joke. #line:ep16_0032
-On the third, its plans: Julius's rewrite, drawn over and over by the shopkeepers themselves, in pen, in crayon, in coffee. #line:ep16_0033
-On the fourth, its garden: pages from Henry's thesis, and the weeds of Linden Street pressed and labelled like treasure. #line:ep16_0034
+On the first wall, the street at night, from its roofs\: Yan's photographs, and under every one, two names. Hers, and his. #line:ep16_0031
+On the second, its people\: her portraits. Marco mid-rant. Mum asleep after a shift. Becca on the Night Owl's stage, mid-joke. #line:ep16_0032
+On the third, its plans\: Julius's rewrite, drawn over and over by the shopkeepers themselves, in pen, in crayon, in coffee. #line:ep16_0033
+On the fourth, its garden\: pages from Henry's thesis, and the weeds of Linden Street pressed and labelled like treasure. #line:ep16_0034
 <<Actor 1 7>>
 Yan: You put my name first on the big one. I saw. I'm not going to say anything. I'm saying nothing, loudly. #line:ep16_0035
 <<Actor 2 1>>
@@ -106,7 +106,7 @@ Somebody taps a glass. The room turns to her, and all at once it is very quiet. 
 Professor Grant: Before I say anything, which I will, at length, the author of "Portrait of a Street" has the floor. #line:ep16_0043
 <<Emotion 6>>
 How does she speak for Linden Street? #line:ep16_0044
--> Plainly and bravely: say what it is, and what it is worth. #line:ep16_0045
+-> Plainly and bravely\: say what it is, and what it is worth. #line:ep16_0045
     <<trait 2 5>>
     <<trait 9 5>>
     <<trait 5 5>>
@@ -280,7 +280,7 @@ title: Episode_16_Fair
 <<Music 4>>
 <<Sound "cafe">>
 <<Actor 0 0>>
-The fair at night: every stall lit, the wheel turning gold and red at the end of the street, snow on the fairground's roofs. #line:ep16_0116
+The fair at night\: every stall lit, the wheel turning gold and red at the end of the street, snow on the fairground's roofs. #line:ep16_0116
 The Half Moon's stall has a queue down to the bookshop. #line:ep16_0117
 <<if $second_answer == "moonlatte">>
     <<Actor 7 2>>

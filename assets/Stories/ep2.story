@@ -24,7 +24,7 @@ Marco: Not once. I have made him my best coffee for three months and it goes dow
 Marco: Today, you make it. Maybe it's me. Maybe he hates moustaches. Come. Giulia. Hands here. Not there. There, she bites. #line:ep2_0009
 <<Actor 0 0>>
 <<Sound "cafe">>
-For an hour, she learns: the grind, the tamp, the twist, the hiss. The first three cups are terrible. The fourth is nearly a coffee. #line:ep2_0010
+For an hour, she learns\: the grind, the tamp, the twist, the hiss. The first three cups are terrible. The fourth is nearly a coffee. #line:ep2_0010
 <<Actor 7 5>>
 Marco: That one. Taste it. ...Yes. That is coffee. Not great coffee. But if it was a person, I would let it into my house. #line:ep2_0011
 <<Emotion 2>>
@@ -49,7 +49,7 @@ title: Episode_2_Counter
 <<Music 2>>
 <<JuliusStyle 1>>
 <<Actor 0 0>>
-The man at ten past eight is fair, tidy, and wearing a scarf in September. Marco turns to the machine and mouths, enormously: THE WALL. #line:ep2_0017
+The man at ten past eight is fair, tidy, and wearing a scarf in September. Marco turns to the machine and mouths, enormously\: THE WALL. #line:ep2_0017
 <<Emotion 5>>
 {$PlayerName}: ...Oh, no. I know the wall. #line:ep2_0018
 <<Actor 2 5>>
@@ -59,7 +59,7 @@ Julius: Ah. Linden Street. You're on the other side of the counter. I didn't kno
 <<Actor 2 1>>
 Julius: Please. The name is Julius. Marco spells it on the cup as "Julie-Us", which I have come to regard as a small act of war. #line:ep2_0021
 <<Actor 0 0>>
-She makes it herself: the grind, the tamp, the twist. The milk does not remember anything. The heart on top comes out only a little lopsided. #line:ep2_0022
+She makes it herself\: the grind, the tamp, the twist. The milk does not remember anything. The heart on top comes out only a little lopsided. #line:ep2_0022
 <<Props 15 "Give a coffee">>
 The cup is ready. Behind her, Marco is pretending very hard not to watch. #line:ep2_0023
 -> "On the house. And spelled right, for once." #line:ep2_0024
@@ -70,7 +70,7 @@ The cup is ready. Behind her, Marco is pretending very hard not to watch. #line:
     <<Actor 2 5>>
     Julius: You've spelled it correctly. And you won't let me pay. I'm not sure which of those is more disarming. #line:ep2_0027
     <<Actor 0 0>>
-    He sits at the window. He lifts the cup. And, for the first time since June, he drinks it: slowly, all of it. #line:ep2_0028
+    He sits at the window. He lifts the cup. And, for the first time since June, he drinks it\: slowly, all of it. #line:ep2_0028
     <<Actor 7 5>>
     Marco: ...He drank it. He DRANK it. Three months! Three months of love letters and you get a reply on your second day! #line:ep2_0029
     <<Actor 2 6>>
@@ -161,7 +161,7 @@ Marco: Whatever you say, I write on the board in my best chalk. It stays there a
     Marco: Yes. I'll draw a little cloud, with lightning. You have a designer's brain. I knew it. I know nothing, but I knew it. #line:ep2_0068
 <<Actor 0 0>>
 By nine o'clock it is up on the board, over the counter, in Marco's curly chalk, with a little half moon beside it like a signature. #line:ep2_0069
-The post comes at half past nine. Among the bills there is one heavy cream envelope with a printed letterhead: THE ALDINE GROUP. PROPERTY. #line:ep2_0070
+The post comes at half past nine. Among the bills there is one heavy cream envelope with a printed letterhead\: THE ALDINE GROUP. PROPERTY. #line:ep2_0070
 <<Actor 7 0>>
 Marco: Landlord. Nothing. Paperwork. Landlords write letters the way cats bring you birds: to show they can. #line:ep2_0071
 <<Actor 0 0>>
@@ -217,7 +217,7 @@ Two dozen cupcakes, four hours, one oven with a grudge. Somebody has to save Bec
     <<Actor 3 5>>
     Henry: Me? I — yes. All right. Yes. I've never baked anything. I've read about it. (There's a lot of chemistry. It's basically soil science with sugar.) #line:ep2_0093
     <<Actor 0 0>>
-    The flour goes everywhere in the first minute: on the counter, on the flowers, on Henry's glasses, in a perfect line across her nose. #line:ep2_0094
+    The flour goes everywhere in the first minute\: on the counter, on the flowers, on Henry's glasses, in a perfect line across her nose. #line:ep2_0094
     <<Actor 3 2>>
     Henry: You've got — here — no, I've made it worse. Now you've got a moustache. You look like Marco. #line:ep2_0095
     <<Emotion 2>>
@@ -259,7 +259,7 @@ Two dozen cupcakes, four hours, one oven with a grudge. Somebody has to save Bec
     <<Actor 0 0>>
     The cupcakes come out with their tops a little dark and their middles a little brave. Marco calls them "rustic". They are, at least, cupcakes. #line:ep2_0112
 <<Actor 0 0>>
-At half past seven, the box is ready on the counter: a white box with a half moon drawn on the lid, still warm. #line:ep2_0113
+At half past seven, the box is ready on the counter\: a white box with a half moon drawn on the lid, still warm. #line:ep2_0113
 <<Props 5 "give cakes">>
 <<Emotion 1>>
 {$PlayerName}: Becca's going to cry. Then she's going to eat four. Then she's going to be sick on stage and call it "material". #line:ep2_0114
@@ -303,7 +303,7 @@ She sings. The room goes quiet in the good way, the way a room goes quiet for ra
 <<Actor 8 2>>
 Iris: Thank you! I only forgot one line, and I replaced it with "la". Very experimental. Next up is somebody who's much funnier than me. Becca! #line:ep2_0128
 <<Actor 0 0>>
-At the back, by the door, leaning on the wall in a teal hoodie, camera round his neck: Yan. He lifts two fingers to her, the smallest possible wave. #line:ep2_0129
+At the back, by the door, leaning on the wall in a teal hoodie, camera round his neck\: Yan. He lifts two fingers to her, the smallest possible wave. #line:ep2_0129
 <<Music 2>>
 <<Actor 5 1>>
 Becca: Hello! I'm Becca, I'm training to be a vet, which means I spend all day with my arm inside a — okay, maybe not that one. #line:ep2_0130
@@ -336,7 +336,7 @@ Becca looks at her. Fourteen years. Right now she needs one thing, and only a be
     <<Actor 5 2>>
     Becca: That's my best friend. She's been heckling me since we were six. In Year Two she booed my nativity. I was a sheep. I was a very good sheep. #line:ep2_0143
     <<Actor 0 0>>
-    The room laughs. Becca lands the horse story, and the soup hall, and the lanyard. From the back comes a short, startled laugh: Yan, caught off guard. #line:ep2_0144
+    The room laughs. Becca lands the horse story, and the soup hall, and the lanyard. From the back comes a short, startled laugh\: Yan, caught off guard. #line:ep2_0144
     <<Sound "applause">>
     <<Actor 1 2>>
     Yan: Heckling your own friend into a hit. That's a mean trick. Teach me it. #line:ep2_0145
@@ -362,10 +362,10 @@ Iris: We were a duo at sixteen. Zuru Dedadu. Don't ask. It was a chorus I made u
 <<Actor 8 1>>
 Iris: He never comes to open mics. Never. He came tonight. I'm just saying. I'm a songwriter; I notice when someone changes a habit. #line:ep2_0155
 <<Actor 0 0>>
-She looks for him. The wall by the door is empty. On the bar, by her glass, there is an envelope. On it, in pencil capitals: FOR THE WINDOW. #line:ep2_0156
-Inside: a print on real paper. The Half Moon's window, lit gold, and her in it, mid-laugh, a burnt bun in one hand. #line:ep2_0157
-On the back, in pencil: "The Half Moon, 8:41 p.m. One copy for the window. I kept the other, if that's okay. Ask me. — Y." #line:ep2_0158
-And under it, smaller, as if added later and nearly rubbed out: "Before." #line:ep2_0159
+She looks for him. The wall by the door is empty. On the bar, by her glass, there is an envelope. On it, in pencil capitals\: FOR THE WINDOW. #line:ep2_0156
+Inside\: a print on real paper. The Half Moon's window, lit gold, and her in it, mid-laugh, a burnt bun in one hand. #line:ep2_0157
+On the back, in pencil\: "The Half Moon, 8:41 p.m. One copy for the window. I kept the other, if that's okay. Ask me. — Y." #line:ep2_0158
+And under it, smaller, as if added later and nearly rubbed out\: "Before." #line:ep2_0159
 <<Emotion 7>>
 {$PlayerName}: Before what? #line:ep2_0160
 <<Actor 8 3>>

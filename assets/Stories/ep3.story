@@ -5,7 +5,7 @@ title: Episode_3
 <<Actor 0 0>>
 Eight fifty-seven on a Thursday. The library closes at nine, and the overdue books weigh more than they did on Monday. #line:ep3_0001
 <<Sound "footsteps">>
-The reading room is empty: one green lamp, one returns desk, and under it a dog, asleep, with one ear standing up. #line:ep3_0002
+The reading room is empty\: one green lamp, one returns desk, and under it a dog, asleep, with one ear standing up. #line:ep3_0002
 <<Emotion 5>>
 {$PlayerName}: That is not a library book. #line:ep3_0003
 <<HenryStyle 1>>
@@ -159,7 +159,7 @@ The torch flickers. Henry taps it against his knee until it agrees to stay on. #
     <<Actor 3 6>>
     Henry: Another night, then. I'll hold you to that. Politely. #line:ep3_0155
 <<Actor 0 0>>
-Henry pulls a wide, flat drawer open, and the torch finds Linden Street in 1903: every shop drawn by hand, every name written in ink. #line:ep3_0148
+Henry pulls a wide, flat drawer open, and the torch finds Linden Street in 1903\: every shop drawn by hand, every name written in ink. #line:ep3_0148
 <<Emotion 5>>
 {$PlayerName}: Number fourteen. "Okoro" — no, "Oakley, Seedsman". It was a flower shop even then. #line:ep3_0149
 <<Actor 3 5>>
@@ -193,7 +193,7 @@ Henry: I don't mind which. Entirely your call. I mean that. #line:ep3_0053
     <<Emotion 2>>
     {$PlayerName}: Your secret is safe with me and a dog who eats socks. #line:ep3_0063
     <<Actor 0 0>>
-    They talk about everything and its opposite: the best bus route, the worst poem, whether a map is a kind of photograph. #line:ep3_0064
+    They talk about everything and its opposite\: the best bus route, the worst poem, whether a map is a kind of photograph. #line:ep3_0064
     <<Actor 3 6>>
     Henry: I've never stayed up all night with someone. Not on purpose. Exams don't count. Exams aren't someone. #line:ep3_0065
     <<Actor 0 0>>
@@ -245,7 +245,7 @@ title: Episode_3_Park
 <<Music 2>>
 <<Actor 0 0>>
 <<Sound "birds">>
-The park at half past six: wet grass, a fountain nobody has switched on, and Pickle running in circles as if the world is new. #line:ep3_0080
+The park at half past six\: wet grass, a fountain nobody has switched on, and Pickle running in circles as if the world is new. #line:ep3_0080
 <<HenryStyle 1>>
 <<Actor 3 2>>
 Henry: Look at him! Twelve hours in a basement and he thinks he's been given the whole sky. #line:ep3_0081
@@ -329,14 +329,14 @@ Yan: Rule three of rooftops: if you can see a light, someone can see you. Somebo
 {$PlayerName}: He's sent a picture of the skylight. From above. With a tiny torch glowing in it. That was us. #line:ep3_0111
 <<Emotion 7>>
 Two messages, one thumb, no sleep. #line:ep3_0112
--> Answer Julius: "8:10. Ask properly. I'll decide properly." #line:ep3_0113
+-> Answer Julius\: "8:10. Ask properly. I'll decide properly." #line:ep3_0113
     <<AddActorSympathy 2 2>>
     <<trait 5 3>>
     <<Emotion 9>>
     {$PlayerName}: "8:10. Ask properly, and I'll decide properly." #line:ep3_0116
     <<Actor 0 0>>
     Julius: Agreed on every point. I shall practise in the mirror. My mirror is very critical. #line:ep3_0117
--> Answer Yan: "Were you spying on a library?" #line:ep3_0114
+-> Answer Yan\: "Were you spying on a library?" #line:ep3_0114
     <<AddActorSympathy 1 2>>
     <<trait 4 3>>
     <<Emotion 2>>
@@ -363,7 +363,7 @@ Henry: Chrysanthemums mean "cheerfulness". Or "you're a wonderful friend". Or, i
 <<Actor 0 0>>
 As she leans on the counter, her elbow nudges the pot of ferns. Under it is a long white envelope, opened and pushed back in. #line:ep3_0123
 <<Actor 0 0>>
-On the envelope: a logo, a tall A inside a square. NOTICE OF SURVEY: LINDEN STREET, NUMBERS 2 TO 40. #line:ep3_0124
+On the envelope\: a logo, a tall A inside a square. NOTICE OF SURVEY\: LINDEN STREET, NUMBERS 2 TO 40. #line:ep3_0124
 <<Emotion 5>>
 {$PlayerName}: Henry, what's this? #line:ep3_0125
 <<Actor 3 6>>

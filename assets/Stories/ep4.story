@@ -5,25 +5,25 @@ title: Episode_4
 <<Actor 0 0>>
 Monday, ten past nine. Professor Grant walks the rows of the lecture room, handing back the first sketches face down, like verdicts. #line:ep4_0001
 <<Actor 9 0>>
-Grant: Competent. Competent. Brave, wrong. Competent. Please stop drawing cathedrals, Mr Hale, I have seen the cathedral. #line:ep4_0002
+Professor Grant: Competent. Competent. Brave, wrong. Competent. Please stop drawing cathedrals, Mr Hale, I have seen the cathedral. #line:ep4_0002
 <<Actor 0 0>>
-Her sketches land on the desk. Twelve pages of Linden Street: the café's window, the flower shop's buckets, the bus stop. On the top page, one word in red. #line:ep4_0003
+Her sketches land on the desk. Twelve pages of Linden Street\: the café's window, the flower shop's buckets, the bus stop. On the top page, one word in red. #line:ep4_0003
 <<Emotion 5>>
 {$PlayerName}: "Closer." #line:ep4_0004
 <<Emotion 7>>
 {$PlayerName}: Professor? Closer to what? #line:ep4_0005
 <<Actor 9 0>>
-Grant: To anything. You drew the street from across the road, every time. As if you were waiting to be invited in. #line:ep4_0006
+Professor Grant: To anything. You drew the street from across the road, every time. As if you were waiting to be invited in. #line:ep4_0006
 <<Actor 9 0>>
-Grant: A portrait is not a view. A view is what you see from the bus. A portrait is what you see when you get off. #line:ep4_0007
+Professor Grant: A portrait is not a view. A view is what you see from the bus. A portrait is what you see when you get off. #line:ep4_0007
 <<Emotion 3>>
 {$PlayerName}: So they're bad. #line:ep4_0008
 <<Actor 9 1>>
-Grant: They are careful. Careful is the most expensive thing a young artist can afford, and you can't afford it. Closer. #line:ep4_0009
+Professor Grant: They are careful. Careful is the most expensive thing a young artist can afford, and you can't afford it. Closer. #line:ep4_0009
 <<Actor 0 0>>
 Behind her, someone whispers "only shops" and someone else laughs. Grant turns, and the laughing stops as if he had switched it off. #line:ep4_0010
 <<Actor 9 4>>
-Grant: Those of you who are amused may bring me something braver than a cathedral by Friday. #line:ep4_0011
+Professor Grant: Those of you who are amused may bring me something braver than a cathedral by Friday. #line:ep4_0011
 <<music_fade>>
 <<jump Episode_4_Corridor>>
 ===
@@ -99,7 +99,7 @@ He goes down the steps without waiting for an answer, which is either confidence
 {$PlayerName}: Eight o'clock. A lecture hall with bad wine. Eight o'clock. A roof with a ladder behind the bins. #line:ep4_0039
 <<Emotion 7>>
 One evening. One of her. Where does she go? #line:ep4_0040
--> Julius's lecture: row C, the future of Linden Street. #line:ep4_0041
+-> Julius's lecture\: row C, the future of Linden Street. #line:ep4_0041
     <<AddActorSympathy 2 8>>
     <<AddActorSympathy 1 -2>>
     <<trait 5 8>>
@@ -107,17 +107,17 @@ One evening. One of her. Where does she go? #line:ep4_0040
     <<Emotion 9>>
     {$PlayerName}: If someone's going to talk about the future of my street, I want to hear it first. From row C. #line:ep4_0043
     <<Actor 0 0>>
-    She texts the roof a short "sorry, not tonight". The answer takes a minute, and then says only: "Ok. The light will keep." #line:ep4_0044
+    She texts the roof a short "sorry, not tonight". The answer takes a minute, and then says only\: "Ok. The light will keep." #line:ep4_0044
     <<music_fade>>
     <<jump Episode_4_Lecture>>
--> Yan's roof: the street with the lights on. #line:ep4_0042
+-> Yan's roof\: the street with the lights on. #line:ep4_0042
     <<AddActorSympathy 1 8>>
     <<AddActorSympathy 2 -2>>
     <<trait 2 6>>
     <<Emotion 1>>
     {$PlayerName}: Grant said closer. You can't get much closer to a street than standing on top of it. #line:ep4_0045
     <<Actor 0 0>>
-    She texts the lecture a polite apology. It answers within a second, in full sentences, with a semicolon: "Understood; row C will miss you." #line:ep4_0046
+    She texts the lecture a polite apology. It answers within a second, in full sentences, with a semicolon\: "Understood; row C will miss you." #line:ep4_0046
     <<music_fade>>
     <<jump Episode_4_Roof>>
 ===
@@ -126,7 +126,7 @@ title: Episode_4_Lecture
 <<Scene 4>>
 <<Music 2>>
 <<Actor 0 0>>
-Row C is exactly as promised: no draught, a clear line to the lectern, and a card on the seat with her name spelled correctly. #line:ep4_0047
+Row C is exactly as promised\: no draught, a clear line to the lectern, and a card on the seat with her name spelled correctly. #line:ep4_0047
 <<Actor 2 0>>
 Julius: Linden Street was built for a city that walked. Its shops are narrow because people once carried everything home in their arms. #line:ep4_0048
 <<Actor 2 7>>
@@ -136,8 +136,8 @@ He is good at this. The room leans in. He talks for forty minutes about light, a
 <<Actor 2 1>>
 Julius: Questions. Please. Ideally ones I have prepared for. #line:ep4_0051
 <<Emotion 7>>
-Her hand is already half up. So is the question: whose pen? #line:ep4_0052
--> Raise your hand: "Which future, exactly? Whose?" #line:ep4_0053
+Her hand is already half up. So is the question\: whose pen? #line:ep4_0052
+-> Raise your hand\: "Which future, exactly? Whose?" #line:ep4_0053
     <<trait 2 3>>
     <<trait 4 4>>
     <<Emotion 7>>
@@ -153,7 +153,7 @@ Her hand is already half up. So is the question: whose pen? #line:ep4_0052
     <<Emotion 7>>
     {$PlayerName}: Not here. Not in front of sixty people and a wine table. Later, when he can't make a speech of it. #line:ep4_0059
     <<Actor 0 0>>
-    She watches instead: the men in good coats in the front row, nodding at the word "potential" as if it were a number. #line:ep4_0060
+    She watches instead\: the men in good coats in the front row, nodding at the word "potential" as if it were a number. #line:ep4_0060
     <<Actor 0 0>>
     One of them has a folder with a tall A in a square on it. He writes nothing down all evening. He doesn't need to. #line:ep4_0061
 <<music_fade>>
@@ -161,7 +161,7 @@ Her hand is already half up. So is the question: whose pen? #line:ep4_0052
 <<Music 2>>
 <<Actor 0 0>>
 <<Sound "glass_clink">>
-The reception, in the glass foyer: warm white wine, small sad pastries, and a queue of men in good coats waiting to shake Julius's hand. #line:ep4_0062
+The reception, in the glass foyer\: warm white wine, small sad pastries, and a queue of men in good coats waiting to shake Julius's hand. #line:ep4_0062
 <<JuliusStyle 1>>
 <<Actor 2 1>>
 Julius: You came. Allow me to say I noticed in the first minute and then gave the worst paragraph of my life. The one about kerbs. #line:ep4_0063
@@ -176,7 +176,7 @@ Across the foyer, Julius is trapped between two donors, laughing on cue, glancin
 <<Emotion 3>>
 {$PlayerName}: Midnight. The wine's gone warm. The pastries have given up. And from here you can see one roof across the city with a light on it. #line:ep4_0068
 <<Actor 0 0>>
-She leaves him a note on row C's card: "Thank you. Ask me again somewhere without parking." Then she goes to find a ladder behind some bins. #line:ep4_0069
+She leaves him a note on row C's card\: "Thank you. Ask me again somewhere without parking." Then she goes to find a ladder behind some bins. #line:ep4_0069
 <<music_fade>>
 <<jump Episode_4_Roof>>
 ===
@@ -203,7 +203,7 @@ title: Episode_4_Roof
         He walks the camera over to her and crouches beside her against the wall, screen lit between them. #line:ep4_0076
     <<elseif $third_answer == "silence">>
         <<Emotion 7>>
-        She sits on the blanket. Up here the city isn't quiet at all: it hums, a bus sighs, someone somewhere is practising a trumpet badly. #line:ep4_0077
+        She sits on the blanket. Up here the city isn't quiet at all\: it hums, a bus sighs, someone somewhere is practising a trumpet badly. #line:ep4_0077
         <<Actor 1 0>>
         Yan: You're not talking. Good. Most people talk up here. Listen. It's never actually silent. Come and see what it looks like. #line:ep4_0078
     <<else>>
@@ -215,7 +215,7 @@ title: Episode_4_Roof
     <<Cutscene 2 true>>
     <<ToGallery>>
     <<Actor 0 0>>
-    On the screen: Linden Street at ten o'clock, every window lit, and at the far end the university's glass foyer, bright, where she was standing at ten. #line:ep4_0081
+    On the screen\: Linden Street at ten o'clock, every window lit, and at the far end the university's glass foyer, bright, where she was standing at ten. #line:ep4_0081
     <<Emotion 5>>
     {$PlayerName}: That's — you can see the whole street breathing. How did you make it look like that? #line:ep4_0082
     <<Scene 7>>
@@ -232,7 +232,7 @@ title: Episode_4_Roof
     <<music_fade>>
     <<jump Episode_4_Street>>
 <<endif>>
-Eight o'clock. The ladder behind the bins is steadier than it looks. At the top: a picnic blanket, a tripod, two cans of cold tea, and the sky. #line:ep4_0088
+Eight o'clock. The ladder behind the bins is steadier than it looks. At the top\: a picnic blanket, a tripod, two cans of cold tea, and the sky. #line:ep4_0088
 <<Actor 1 1>>
 Yan: You came. Good. Rule one of rooftops: don't look down. #line:ep4_0089
 <<Actor 1 9>>
@@ -280,7 +280,7 @@ Yan: Rule two: I made rule one up just now. Look wherever you like. It's your st
     <<endif>>
     <<Actor 1 9>>
     Yan: There's the ledge. Wide as a bench. Come and sit. I dare you. You can say no. People never say no to a dare. Interesting, that. #line:ep4_0109
-    The ledge: a foot and a half of old brick, and four floors of air beside it. #line:ep4_0110
+    The ledge\: a foot and a half of old brick, and four floors of air beside it. #line:ep4_0110
     -> Climb up and sit on the ledge beside him. #line:ep4_0111
         <<trait 2 4>>
         <<Emotion 2>>
@@ -303,7 +303,7 @@ Yan: Look. I took one while you weren't watching. Don't be angry. Be angry after
 <<Cutscene 2 true>>
 <<ToGallery>>
 <<Actor 0 0>>
-On the little screen: Linden Street at night, every window lit, and at the edge of the frame, her, looking at it as if she has just been told a secret. #line:ep4_0120
+On the little screen\: Linden Street at night, every window lit, and at the edge of the frame, her, looking at it as if she has just been told a secret. #line:ep4_0120
 <<Emotion 5>>
 {$PlayerName}: That's me. I look like — I don't look like that. #line:ep4_0121
 <<Scene 7>>
@@ -460,7 +460,7 @@ title: Episode_4_Street
 <<Sound "footsteps">>
 Then, along the street, a white van parks on the pavement outside the flower shop. Two men get out with a measuring wheel and a clipboard. #line:ep4_0190
 <<Actor 0 0>>
-On the van's side: a tall A in a square. They start at number two and begin walking the street, counting it. #line:ep4_0191
+On the van's side\: a tall A in a square. They start at number two and begin walking the street, counting it. #line:ep4_0191
 <<Actor 2 5>>
 Julius: That's — they're not supposed to — the survey was for spring. #line:ep4_0192
 <<Emotion 7>>

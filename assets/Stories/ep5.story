@@ -86,7 +86,7 @@ title: Episode_5_Shelter
 <<Music 2>>
 <<Actor 0 0>>
 <<Sound "birds">>
-The shelter sits at the park's far gate: a yard, a tin roof, a row of runs, and twenty dogs with opinions about everybody who comes through the gate. #line:ep5_0029
+The shelter sits at the park's far gate\: a yard, a tin roof, a row of runs, and twenty dogs with opinions about everybody who comes through the gate. #line:ep5_0029
 <<Actor 5 1>>
 Becca: Rule one: nobody cries at the old ones. Rule two: everybody cries at the old ones. Rule three: gloves. I'm serious about the gloves. #line:ep5_0030
 <<Actor 0 0>>
@@ -101,7 +101,7 @@ Henry: I'm a foster. Fosters don't keep. That's the — the whole point is someo
 <<Actor 0 0>>
 Pickle, who cannot read, sits on Henry's foot and stays there. #line:ep5_0135
 <<Actor 0 0>>
-A delivery van has left its load at the gate: twelve sacks of dog food, twenty kilos each, in a pile that leans. #line:ep5_0031
+A delivery van has left its load at the gate\: twelve sacks of dog food, twenty kilos each, in a pile that leans. #line:ep5_0031
 <<HenryStyle 2>>
 <<Actor 3 0>>
 Henry: The feed. Right. I'll just take them round. All of them. It's fine. I do it every week. My back has accepted it. #line:ep5_0032
@@ -286,7 +286,7 @@ Henry: Would you like — a receipt? For the — there are no flowers. You haven
 <<Emotion 2>>
 {$PlayerName}: I'll take a receipt. Write something on it. #line:ep5_0099
 <<Actor 0 0>>
-He writes on the back of a receipt, folds it twice, and hands it over. It says: "Thank you for standing next to me today." She keeps it. #line:ep5_0100
+He writes on the back of a receipt, folds it twice, and hands it over. It says\: "Thank you for standing next to me today." She keeps it. #line:ep5_0100
 <<Emotion 6>>
 {$PlayerName}: This is the first receipt anyone's ever written me a thank-you on. #line:ep5_0156
 <<Actor 3 6>>
@@ -351,7 +351,7 @@ Becca is shaking the sugar dispenser like a maraca. Marco is six steps away, dry
 Marco: Ladies! Whatever the conspiracy is at table four, it is closing time for conspiracies. Also for tables. Chairs up, please, with love. #line:ep5_0144
 <<Actor 0 0>>
 <<Sound "knock">>
-A knock on the glass. A courier on a bike, a letter held up to the window. Not Yan: a stranger in a grey cap. Marco goes out to take it. #line:ep5_0123
+A knock on the glass. A courier on a bike, a letter held up to the window. Not Yan\: a stranger in a grey cap. Marco goes out to take it. #line:ep5_0123
 <<Actor 7 0>>
 Marco: For me? On a Saturday night? If this is a love letter, it is very badly timed. I am washing up. #line:ep5_0124
 <<Actor 0 0>>
@@ -369,6 +369,6 @@ Marco: Of course they can't. Of course. Tomorrow I will call them and shout in t
 <<Emotion 7>>
 A notice of survey under the ferns. A van with a measuring wheel. A third page at a dog shelter. And now this. #line:ep5_0155
 <<Actor 0 0>>
-On the letterhead, in the light of the last lamp in the Half Moon: a tall A inside a square. #line:ep5_0128
+On the letterhead, in the light of the last lamp in the Half Moon\: a tall A inside a square. #line:ep5_0128
 <<music_fade>>
 ===

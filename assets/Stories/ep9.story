@@ -9,7 +9,7 @@ Mum: Don't panic. It's good news. Mostly good news. Sit down anyway. #line:ep9_0
 <<Actor 6 2>>
 Mum: It jingles. I've ruined it. Here. #line:ep9_0003
 <<Props 17 "Take it">>
-A key ring with a red heart tag. Two keys: one old and brass, one new and far too shiny. #line:ep9_0004
+A key ring with a red heart tag. Two keys\: one old and brass, one new and far too shiny. #line:ep9_0004
 <<Actor 6 0>>
 Mum: The studio above the Half Moon. Marco's had it empty since his cousin went back to Naples. #line:ep9_0005
 Mum: I asked him what he'd take for it, and he named a rent so low I think he insulted himself. #line:ep9_0006
@@ -65,7 +65,7 @@ Mum: Oh — your star. It's still in the window. May I? #line:ep9_0027
 <<Emotion 1>>
 {$PlayerName}: Go on. You've read worse. You've read my poetry from Year Nine. #line:ep9_0028
 <<Actor 6 0>>
-Mum unfolds the paper star slowly, the way she unwraps a dressing: as if what is underneath might hurt. #line:ep9_0029
+Mum unfolds the paper star slowly, the way she unwraps a dressing\: as if what is underneath might hurt. #line:ep9_0029
 <<if $answer == "love">>
     Mum: "Love." Just the one word. With a little heart over the O — no, that's a smudge. No. It's a heart. #line:ep9_0030
     <<Emotion 6>>
@@ -160,7 +160,7 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
         <<AddActorSympathy 1 4>>
         <<trait 7 6>>
         <<Actor 0 0>>
-        Under the sink there's a tin Marco's cousin left behind: the deep blue of the sky at half past eight. #line:ep9_0075
+        Under the sink there's a tin Marco's cousin left behind\: the deep blue of the sky at half past eight. #line:ep9_0075
         <<Actor 1 2>>
         Yan: That's not blue. That's the minute before the street lights come on. I'd know. I've waited for it a thousand times. #line:ep9_0076
         <<Emotion 1>>
@@ -214,7 +214,7 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
         <<Emotion 2>>
         {$PlayerName}: Roller. Tray. Try not to wear the paint. #line:ep9_0099
         <<Actor 0 0>>
-        He takes off the blazer, folds it over a box and rolls up his sleeves like a surgeon. The tin under the sink is green: the green of the lindens outside. #line:ep9_0100
+        He takes off the blazer, folds it over a box and rolls up his sleeves like a surgeon. The tin under the sink is green\: the green of the lindens outside. #line:ep9_0100
         <<Actor 2 7>>
         Julius: Green. Any particular reason? #line:ep9_0101
         <<Emotion 7>>
@@ -268,7 +268,7 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
         <<Actor 3 7>>
         Henry: My grandfather painted the shop's sign by hand. He said straight lines are for people who don't trust their wrists. #line:ep9_0124
         <<Actor 0 0>>
-        She adds a small dog under the leaves: round, scruffy, one ear up. #line:ep9_0125
+        She adds a small dog under the leaves\: round, scruffy, one ear up. #line:ep9_0125
         <<Actor 3 2>>
         Henry: That's Pickle. That's exactly Pickle! Look at his ear. You've got his whole personality in the ear. #line:ep9_0126
         <<Actor 3 3>>
@@ -294,7 +294,7 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
     <<Actor 5 1>>
     Becca: Just us. Like when we moved your whole doll empire into the shed. No men. Men have opinions about angles. #line:ep9_0135
     <<Actor 0 0>>
-    They count the stairs out loud: thirty-one. Then again, because Becca says the count is wrong. It isn't. #line:ep9_0136
+    They count the stairs out loud\: thirty-one. Then again, because Becca says the count is wrong. It isn't. #line:ep9_0136
     <<Scene 19>>
     <<Actor 5 5>>
     Becca: Oh, it's tiny! It's so you! Except the wall. The wall is a crime. The wall is a vet's waiting room. #line:ep9_0137
@@ -329,7 +329,7 @@ Marco: Caramelised! They are caramelised with passion! Go, go, your helper is co
 <<YanStyle 1>>
 <<HenryStyle 1>>
 <<Actor 0 0>>
-By six the boxes are empty and the room is hers: one window, one kettle, and a radiator that hums under the floor like an opera only Marco knows the words to. #line:ep9_0152
+By six the boxes are empty and the room is hers\: one window, one kettle, and a radiator that hums under the floor like an opera only Marco knows the words to. #line:ep9_0152
 <<Emotion 1>>
 {$PlayerName}: Home. Again. Differently. #line:ep9_0153
 <<music_fade>>
@@ -343,41 +343,41 @@ title: Episode_9_Avenue
 Evening. The avenue of lindens runs from the end of Linden Street to the river, and every tree is letting go of its leaves at once. #line:ep9_0154
 She walks with the new keys in her pocket and keeps touching them, to check they're real. #line:ep9_0155
 <<Actor 9 0>>
-Grant: {$PlayerName}. You're walking the wrong way for the library. #line:ep9_0156
+Professor Grant: {$PlayerName}. You're walking the wrong way for the library. #line:ep9_0156
 <<Emotion 5>>
 {$PlayerName}: Professor Grant. I've moved. I live on Linden Street now, above the café. #line:ep9_0157
 <<Actor 9 1>>
-Grant: You've moved into your subject. That is either very brave or very economical. The best work is usually both. #line:ep9_0158
+Professor Grant: You've moved into your subject. That is either very brave or very economical. The best work is usually both. #line:ep9_0158
 <<Actor 9 0>>
-Grant: The exhibition is eleven weeks away. Your sketches were closer. Not close. What will you do with the rest of the autumn? #line:ep9_0159
+Professor Grant: The exhibition is eleven weeks away. Your sketches were closer. Not close. What will you do with the rest of the autumn? #line:ep9_0159
 -> "Make a plan. Right now, if you'll walk with me." #line:ep9_0160
     <<trait 5 10>>
     <<trait 7 4>>
     <<Emotion 9>>
     {$PlayerName}: Every shop twice: at opening and at closing. The people in the doorways. The street at night from above, and in the morning from the pavement. #line:ep9_0162
     <<Actor 9 5>>
-    Grant: From above. You have access to roofs? #line:ep9_0163
+    Professor Grant: From above. You have access to roofs? #line:ep9_0163
     <<Emotion 2>>
     {$PlayerName}: I have access to someone who has access to roofs. #line:ep9_0164
     <<Actor 9 1>>
-    Grant: Good. Then I shall say "closer" to you only once more this term, and it will be a compliment. #line:ep9_0165
+    Professor Grant: Good. Then I shall say "closer" to you only once more this term, and it will be a compliment. #line:ep9_0165
 -> "No plan tonight. Tonight I'm just walking." #line:ep9_0161
     <<trait 8 6>>
     <<Emotion 1>>
     {$PlayerName}: Tonight I'm just walking. I want to hear what the street sounds like when I'm not trying to take its picture. #line:ep9_0166
     <<Actor 9 0>>
-    Grant: Hm. #line:ep9_0167
+    Professor Grant: Hm. #line:ep9_0167
     <<Actor 9 1>>
-    Grant: That is the first sensible thing a student has said to me since August. Looking is the part nobody schedules. #line:ep9_0168
+    Professor Grant: That is the first sensible thing a student has said to me since August. Looking is the part nobody schedules. #line:ep9_0168
     <<Actor 9 2>>
-    Grant: And if you pass a man in a brown jacket kicking leaves further down, you did not see him. #line:ep9_0169
+    Professor Grant: And if you pass a man in a brown jacket kicking leaves further down, you did not see him. #line:ep9_0169
 <<Actor 0 0>>
-He goes on towards the river. She turns back towards the street lights: the Half Moon dark, buckets in the flower shop's window, one light on a roof. #line:ep9_0170
+He goes on towards the river. She turns back towards the street lights\: the Half Moon dark, buckets in the flower shop's window, one light on a roof. #line:ep9_0170
 <<Sound "message">>
 Her phone buzzes. An unknown number. No words, only a photograph. #line:ep9_0171
 A model of Linden Street under glass, every shop a white block. Where the Half Moon stands there is a neat glass cube, labelled RETAIL UNIT 4. #line:ep9_0172
 She has seen that glass lid before, on a table in a candlelit restaurant, under the eyes of Julius's father. #line:ep9_0173
-A second message arrives: "Is this your street? By tomorrow, everyone will have seen it." #line:ep9_0174
+A second message arrives\: "Is this your street? By tomorrow, everyone will have seen it." #line:ep9_0174
 <<Emotion 5>>
 {$PlayerName}: ...That's my window. #line:ep9_0175
 <<music_fade>>

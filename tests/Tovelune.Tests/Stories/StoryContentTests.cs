@@ -47,6 +47,21 @@ public sealed class StoryContentTests(ITestOutputHelper output)
         Expect.None(missing);
     }
 
+    /// <summary>
+    /// Who has a name plate (the heroine's is her player's name, a value in the line); any other text before a line's
+    /// first ": " is narration whose colon lost its escape.
+    /// </summary>
+    private static readonly string[] Cast = ["{0}", "Yan", "Julius", "Henry", "Becca", "Mum", "Marco", "Iris", "Professor Grant"];
+
+    [Fact]
+    public void Every_line_is_narration_or_spoken_by_one_of_the_cast()
+    {
+        var strangers = GameStories.Program.DescribeLines()
+            .Where(line => line.Speaker is { } speaker && !Cast.Contains(speaker))
+            .Select(line => $"{line.Location}: \"{line.Speaker}\" speaks");
+        Expect.None(strangers);
+    }
+
     [Fact]
     public void Every_way_through_every_story_plays_without_an_error_and_leaves_the_stage_in_order()
     {
