@@ -37,12 +37,12 @@ public sealed class ChapterListsTests
     }
 
     [Theory]
-    [InlineData(Constants.StoryTypeDreams, 1, "Chapter 1", "Season 1 · Dream 1")]
-    [InlineData(Constants.StoryTypeDreams, 16, "Chapter 16", "Season 1 · Dream 16")]
-    [InlineData(Constants.StoryTypeDreams, 17, "Chapter 17", "Season 2 · Dream 1")]
-    [InlineData(Constants.StoryTypeDreams, 21, "Chapter 21", "Season 2 · Dream 5")]
-    [InlineData(Constants.StoryTypeZuruDedadu, 1, "Chapter 1 ", "Zuru Dedadu, part 1 of 8")]
-    [InlineData(Constants.StoryTypeZuruDedadu, 8, "Chapter 8 ", "Zuru Dedadu, part 8 of 8")]
+    [InlineData(Constants.StoryTypeDreams, 1, "Chapter 1", "The Coffee That Never Cools")]
+    [InlineData(Constants.StoryTypeDreams, 16, "Chapter 16", "The Dream That Woke Up")]
+    [InlineData(Constants.StoryTypeDreams, 17, "Chapter 17", "Ticket to Autumn")]
+    [InlineData(Constants.StoryTypeDreams, 21, "Chapter 21", "Where the Train Ends")]
+    [InlineData(Constants.StoryTypeZuruDedadu, 1, "Chapter 1 ", "The Words Run Out")]
+    [InlineData(Constants.StoryTypeZuruDedadu, 8, "Chapter 8 ", "The Last Chorus")]
     public void The_number_line_reads_the_chapter_word_and_number_or_the_heading_and_a_blank(int storyType, int chapter,
         string numberLine, string title)
     {

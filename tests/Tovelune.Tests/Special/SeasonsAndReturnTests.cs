@@ -122,7 +122,7 @@ public sealed class SeasonsAndReturnTests
         Assert.Equal(storyType, screen.State.StoryType);
         var dreams = storyType == Constants.StoryTypeDreams;
         Assert.Equal((dreams, !dreams), (screen.Game.IsShown("SeasonChoosePanel"), screen.Game.IsShown("Season1Panel")));
-        Assert.Equal(dreams ? "Season 1 · Dream 1" : "Zuru Dedadu, part 1 of 8", screen.TitleLine(1));
+        Assert.Equal(dreams ? "The Coffee That Never Cools" : "The Words Run Out", screen.TitleLine(1));
     }
 
     [Fact]
