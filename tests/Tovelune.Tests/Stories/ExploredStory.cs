@@ -1,4 +1,5 @@
 using Tovelune.Dialogue;
+using Tovelune.Story;
 
 namespace Tovelune.Tests.Stories;
 
@@ -24,6 +25,9 @@ internal sealed class ExploredStory
     public string Start { get; }
 
     public int Walks { get; private set; }
+
+    /// <summary>The fewest lines any one way through shows before an ending's: what the shortest reading is.</summary>
+    public int FewestLinesRead { get; private set; } = int.MaxValue;
 
     public IReadOnlyCollection<DialogueCommand> Commands => _commands.Values;
 
@@ -74,6 +78,7 @@ internal sealed class ExploredStory
     private void Add(WalkResult walk)
     {
         Walks++;
+        FewestLinesRead = Math.Min(FewestLinesRead, walk.Lines.Count(line => Array.IndexOf(FinalDialog.EndingNodes, line.Node) < 0));
         foreach (var command in walk.Commands)
         {
             _commands.TryAdd(command.Location + " " + string.Join(' ', command.Arguments), command);

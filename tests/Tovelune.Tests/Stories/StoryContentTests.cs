@@ -71,26 +71,27 @@ public sealed class StoryContentTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Every_episode_has_its_nodes_and_lines_and_every_chapter_and_ending_its_lines()
+    public void Every_reading_of_an_episode_chapter_or_ending_has_its_nodes_and_lines()
     {
         var short_ = new List<string>();
         foreach (var episode in GameStories.Episodes)
         {
             var nodes = GameStories.NodesOfEpisode(episode).ToHashSet();
-            var lines = Explore(GameStories.EpisodeNode(episode)).Lines.Count(line => nodes.Contains(line.Node));
-            output.WriteLine($"Episode {episode}: {nodes.Count} nodes, {lines} lines");
-            if (nodes.Count < 4 || lines < 120)
+            var explored = Explore(GameStories.EpisodeNode(episode));
+            var read = explored.FewestLinesRead;
+            output.WriteLine($"Episode {episode}: {nodes.Count} nodes, {explored.Lines.Count(line => nodes.Contains(line.Node))} lines, {read} on the shortest reading");
+            if (nodes.Count < 4 || read < 120)
             {
-                short_.Add($"Episode {episode}: {nodes.Count} nodes, {lines} lines");
+                short_.Add($"Episode {episode}: {nodes.Count} nodes, {read} lines on its shortest reading");
             }
         }
         foreach (var story in Chapters)
         {
             var lines = story.Lines.Count(line => line.Node == story.Start || line.Node.StartsWith(story.Start + "_", StringComparison.Ordinal));
-            output.WriteLine($"{story.Start}: {lines} lines");
-            if (lines < 50)
+            output.WriteLine($"{story.Start}: {lines} lines, {story.FewestLinesRead} on the shortest reading");
+            if (story.FewestLinesRead < 50)
             {
-                short_.Add($"{story.Start}: {lines} lines");
+                short_.Add($"{story.Start}: {story.FewestLinesRead} lines on its shortest reading");
             }
         }
         var last = Explore(GameStories.EpisodeNode(Constants.NumberOfEpisodes - 1));
