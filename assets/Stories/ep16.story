@@ -177,7 +177,7 @@ Marco: Right. Before anyone from the Group speaks, does anyone from the street w
 Marco looks at Becca. Becca looks at her shoes. By the window, Julius's father looks at his watch. #line:ep16_0071
 Silence. Then a chair scrapes, and it is Henry who is standing up. First. Before anyone. #line:ep16_0072
 <<Actor 3 6>>
-Henry: Sorry. No. I'm not sorry. I'm Henry Okoro, I keep the flower shop at number twelve, and I want to say what I want. #line:ep16_0073
+Henry: Sorry. No. I'm not sorry. I'm Henry Okoro, I keep the flower shop at number fourteen, and I want to say what I want. #line:ep16_0073
 <<Actor 3 7>>
 Henry: I've spent a year saying yes to everyone. Yes to the cheque. Yes to the condition. Yes to "we'll see". #line:ep16_0074
 <<Actor 3 0>>

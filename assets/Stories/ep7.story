@@ -121,7 +121,7 @@ Henry: My grandfather could say no. Beautifully. I've been told it's not heredit
 <<Actor 3 7>>
 Henry: I don't know yet. Something worth it, I hope. I'd hate to waste it on a parking ticket. #line:ep7_0049
 <<Actor 0 0>>
-The flower shop is dark, its buckets taken in, a hand-painted sign over the door. OKORO, FLOWERS, SINCE 1979. #line:ep7_0050
+The flower shop is dark, its buckets taken in, a hand-painted sign over the door. OKORO AND SONS, FLOWERS, SINCE 1979. #line:ep7_0050
 <<Sound "door">>
 <<Actor 3 1>>
 Henry: Up the stairs. Mind the third one, it sings. And mind Pickle, he'll want to tell you about his whole day. #line:ep7_0051

@@ -19,7 +19,7 @@ public sealed class StoryRouteTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(EndingNumbers))]
-    public void Every_love_ending_is_reached_by_a_consistent_free_route(int number)
+    public void Every_love_ending_is_reached_by_a_consistent_free_route_that_ends_well_above_the_line(int number)
     {
         var ending = FinalDialog.EndingNodes[number];
         Func<Standing, double> promise = number switch
@@ -32,6 +32,13 @@ public sealed class StoryRouteTests(ITestOutputHelper output)
 
         Assert.NotNull(route);
         output.WriteLine($"{ending}:\n{route.Describe()}");
+        int[] favoured = number == 4 ? [1, 2] : [number];
+        foreach (var actor in favoured)
+        {
+            output.WriteLine($"  actor {actor} per episode: {string.Join(' ', route.Gains(actor))}");
+        }
+        // A consistent favourite ends well above the line, not just over it; keeping two close costs each of them some.
+        Assert.All(favoured, actor => Assert.InRange(route.End.Sympathy[actor], number == 4 ? 50 : 60, 100));
     }
 
     [Fact]

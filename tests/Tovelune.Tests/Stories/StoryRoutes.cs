@@ -22,6 +22,9 @@ internal sealed record Route(IReadOnlyList<WalkResult> Episodes, Standing End)
         return text.ToString();
     }
 
+    /// <summary>What each episode of the route gave one man, in order.</summary>
+    public IEnumerable<int> Gains(int actor) => Episodes.Select(walk => walk.Commits.Sum(commit => commit.Sympathy[actor]));
+
     private static string Short(string label) => label.Length <= 48 ? label : label[..45] + "...";
 }
 
