@@ -20,6 +20,10 @@ Marco: Every day since June. Same table, by the window. He pays, he looks at the
 {$PlayerName}: He never drinks it? #line:ep2_0007
 <<Actor 7 3>>
 Marco: Not once. I have made him my best coffee for three months and it goes down the sink. It's like sending love letters to a wall. #line:ep2_0008
+<<Emotion 7>>
+{$PlayerName}: Maybe he isn't thirsty. Maybe he just likes the window. #line:ep2_0163
+<<Actor 7 4>>
+Marco: Nobody likes a window for three months. I have had this window eleven years. I don't like it that much. #line:ep2_0164
 <<Actor 7 0>>
 Marco: Today, you make it. Maybe it's me. Maybe he hates moustaches. Come. Giulia. Hands here. Not there. There, she bites. #line:ep2_0009
 <<Actor 0 0>>
@@ -75,6 +79,10 @@ The cup is ready. Behind her, Marco is pretending very hard not to watch. #line:
     Marco: ...He drank it. He DRANK it. Three months! Three months of love letters and you get a reply on your second day! #line:ep2_0029
     <<Actor 2 6>>
     Julius: It was very good. I'm sorry, Marco. It was never the coffee. It was the paying for it, I think. Being a customer. #line:ep2_0030
+    <<Emotion 7>>
+    {$PlayerName}: Then today you're a guest. Guests drink what they're given. That's the rule in every kitchen I've ever been in. #line:ep2_0165
+    <<Actor 2 1>>
+    Julius: A guest. I shall try to behave like one. I'm out of practice; people usually seat me at the head of things. #line:ep2_0166
 -> "Full price. And I'll write 'Glue Man' on it." #line:ep2_0025
     <<trait 6 4>>
     <<Emotion 9>>
@@ -85,6 +93,12 @@ The cup is ready. Behind her, Marco is pretending very hard not to watch. #line:
     Julius: It's an improvement on "Julie-Us". I'll keep the cup. I may even frame it. #line:ep2_0033
     <<Actor 0 0>>
     He pays, exactly, and sits at the window. He takes one sip, which Marco says is a record, and then he looks out at the street. #line:ep2_0034
+    <<Actor 7 2>>
+    Marco: A sip! He took a sip! Write "Glue Man" on every cup. Write it on the buns. #line:ep2_0167
+    <<Emotion 2>>
+    {$PlayerName}: I don't think it works on the buns, Marco. I don't think anything works on the buns. #line:ep2_0168
+    <<Actor 7 4>>
+    Marco: Today you are funny. Tomorrow you are washing up. Both of these things are true. #line:ep2_0169
 <<Actor 2 0>>
 He doesn't look at the street the way most people do. He looks at the gutters, the drainpipes, the doors. As if he were counting. #line:ep2_0035
 <<Actor 2 7>>
@@ -104,6 +118,10 @@ Julius: I'm curious by nature. And by profession. The two are hard to tell apart
     {$PlayerName}: The café's busy in the mornings and kind in the afternoons. I've lived here three days and it's the best street I know. #line:ep2_0044
     <<Actor 2 3>>
     Julius: "Kind in the afternoons." Yes. That's — thank you. That's more than my files say. My files don't have adjectives. #line:ep2_0045
+    <<Emotion 7>>
+    {$PlayerName}: Your files? What kind of files have a flower shop in them? #line:ep2_0170
+    <<Actor 2 6>>
+    Julius: Dull ones. Terribly dull. I'll tell you about them one day, when I've made them a little less so. #line:ep2_0171
     <<Actor 2 0>>
     He writes nothing down. That, somehow, seems to be a decision. #line:ep2_0046
 -> Ask him why he wants to know. #line:ep2_0041
@@ -117,6 +135,10 @@ Julius: I'm curious by nature. And by profession. The two are hard to tell apart
     Julius: My family's firm owns a number of buildings here. I'm supposed to have opinions about them. I come here to find out what mine are. #line:ep2_0049
     <<Actor 2 1>>
     Julius: So far, my opinion is that I like the coffee. I'll let you know when I have a second one. #line:ep2_0050
+    <<Emotion 9>>
+    {$PlayerName}: That's a very honest answer for ten past eight. #line:ep2_0172
+    <<Actor 2 9>>
+    Julius: Don't tell anyone. I have a reputation for being polished before nine. It took years to build, and you've scratched it with one question. #line:ep2_0173
 -> Wave him off. You're working. #line:ep2_0042
     <<trait 12 6>>
     <<Emotion 4>>
@@ -125,9 +147,21 @@ Julius: I'm curious by nature. And by profession. The two are hard to tell apart
     Julius: Fair. Entirely fair. I shall ask the street. It's been very quiet with me so far. #line:ep2_0052
     <<Actor 2 0>>
     He turns back to the window. She can feel him noticing that she didn't answer, and, oddly, approving of it. #line:ep2_0053
+    <<Actor 0 0>>
+    She wipes the steam wand, loudly, to make the point. Giulia hisses in support. #line:ep2_0174
+    <<Actor 2 1>>
+    Julius: The machine is on your side. I know when I'm outnumbered. It happens to me at board meetings; never yet to an appliance. #line:ep2_0175
+    <<Emotion 1>>
+    {$PlayerName}: Her name's Giulia. And she bites. #line:ep2_0176
 <<Actor 2 1>>
 Julius: Thank you for the coffee, Linden Street. I'll see you at ten past eight, I expect. The street and I have an appointment. #line:ep2_0054
 <<Sound "door">>
+<<Actor 7 5>>
+Marco: "Linden Street." He calls you a street. Me he calls "Marco", like a man reading a name off a list. #line:ep2_0177
+<<Emotion 2>>
+{$PlayerName}: He calls you Marco because your name is Marco. #line:ep2_0178
+<<Actor 7 3>>
+Marco: It is the way he says it. As if he is checking I am still here. #line:ep2_0179
 <<Actor 7 0>>
 Marco: Now. Before I lose my nerve. The orphan. The autumn drink. Honey, cinnamon, orange, a little moon of foam on top. Name it. #line:ep2_0055
 <<Actor 7 1>>
@@ -141,6 +175,10 @@ Marco: Whatever you say, I write on the board in my best chalk. It stays there a
     Marco: ...The Moonlatte. Oh. Oh, that's romantic. That's a drink that has been to Paris and not told its mother. #line:ep2_0061
     <<Actor 7 1>>
     Marco: Yes. The Moonlatte. I'm going to charge fifty pence more for it, just for the name. #line:ep2_0062
+    <<Emotion 2>>
+    {$PlayerName}: Fifty pence for a name? That's daylight robbery. #line:ep2_0180
+    <<Actor 7 2>>
+    Marco: It is moonlight robbery. Completely different. Perfectly legal after dark. #line:ep2_0181
 -> "Cloud Nine." #line:ep2_0058
     <<set $second_answer to "cloudnine">>
     <<trait 6 5>>
@@ -150,6 +188,10 @@ Marco: Whatever you say, I write on the board in my best chalk. It stays there a
     Marco: Ha! Cloud Nine! It's a joke and it's a promise! People will order it and smile and not know why! #line:ep2_0064
     <<Actor 7 1>>
     Marco: Cloud Nine. In blue chalk. I have blue chalk. I've been saving it for years. #line:ep2_0065
+    <<Emotion 5>>
+    {$PlayerName}: You've been saving blue chalk for years? For what? #line:ep2_0182
+    <<Actor 7 3>>
+    Marco: For a drink that deserved it. Many drinks have asked. All were refused. The Spiced Latte asked twice. #line:ep2_0183
 -> "The Honeystorm." #line:ep2_0059
     <<set $second_answer to "honeystorm">>
     <<trait 7 6>>
@@ -159,6 +201,10 @@ Marco: Whatever you say, I write on the board in my best chalk. It stays there a
     Marco: Weather in a cup. The Honeystorm. It sounds like a ship. It sounds like a ship that sinks, beautifully, in a song. #line:ep2_0067
     <<Actor 7 1>>
     Marco: Yes. I'll draw a little cloud, with lightning. You have a designer's brain. I knew it. I know nothing, but I knew it. #line:ep2_0068
+    <<Emotion 6>>
+    {$PlayerName}: "Marco knew nothing, but he knew it." I'm putting that on my CV. #line:ep2_0184
+    <<Actor 7 2>>
+    Marco: At the top. In bold. Employers will understand. #line:ep2_0185
 <<Actor 0 0>>
 By nine o'clock it is up on the board, over the counter, in Marco's curly chalk, with a little half moon beside it like a signature. #line:ep2_0069
 The post comes at half past nine. Among the bills there is one heavy cream envelope with a printed letterhead\: THE ALDINE GROUP. PROPERTY. #line:ep2_0070
@@ -207,6 +253,10 @@ Henry: The other one's thinking about it. He's been thinking about it for two ye
 Marco: You two know each other? Good. Nobody leaves this kitchen. We have two dozen cupcakes to make and an oven that hates me personally. #line:ep2_0086
 <<Actor 0 0>>
 Marco opens the oven to preheat it. Something inside, left over from the morning, catches fire quietly. He closes the door again as if it hadn't. #line:ep2_0087
+<<Actor 3 5>>
+Henry: Is it meant to — sorry — is the oven meant to be on fire? #line:ep2_0186
+<<Actor 7 0>>
+Marco: It is not on fire. It is remembering a croissant. #line:ep2_0187
 <<set $Price to 15>>
 Two dozen cupcakes, four hours, one oven with a grudge. Somebody has to save Becca's night. #line:ep2_0088
 -> Bake Marco's cupcakes yourself, with Henry. #line:ep2_0089:buy_cupcakes
@@ -248,6 +298,20 @@ Two dozen cupcakes, four hours, one oven with a grudge. Somebody has to save Bec
     Marco: Ha! Fine. The bakery. But I put them in my box. With my moon on it. Nobody needs to know. #line:ep2_0107
     <<Actor 3 1>>
     Henry: I'll put a violet on the box. Sorry. I always have violets. Right, I'd better — the shop — goodbye! Good luck to your friend! #line:ep2_0108
+    <<Actor 0 0>>
+    The bakery at the station end of the street has exactly twenty-four cupcakes left, pink, with sprinkles, and a baker who looks at Marco's empty box and says nothing, kindly. #line:ep2_0188
+    <<Actor 7 3>>
+    Marco: Do not look at me like that. It is for a friend. My oven is resting. It has had a difficult week. #line:ep2_0189
+    <<Emotion 2>>
+    {$PlayerName}: She didn't say anything, Marco. #line:ep2_0190
+    <<Actor 7 4>>
+    Marco: She said it with her eyebrows. Bakers have very loud eyebrows. It is the flour. #line:ep2_0191
+    <<Actor 0 0>>
+    Back in the kitchen he moves the cupcakes from the bakery's paper into his own box one by one, as tenderly as if he had made them, and the violet Henry left behind goes on the lid. #line:ep2_0192
+    <<Actor 7 1>>
+    Marco: There. Now they are from the Half Moon. A cupcake is from where it is loved, not where it is baked. This is philosophy. #line:ep2_0193
+    <<Emotion 1>>
+    {$PlayerName}: It's also fraud. But it's lovely fraud. #line:ep2_0194
 -> Let Marco bake, and guard the oven. #line:ep2_0091
     <<trait 1 3>>
     <<Emotion 1>>
@@ -257,7 +321,21 @@ Two dozen cupcakes, four hours, one oven with a grudge. Somebody has to save Bec
     <<Actor 3 6>>
     Henry: I believe in you. Quite a lot, actually. I'm just going to open the window. For... air. Sorry, I'd better get back to the shop! #line:ep2_0111
     <<Actor 0 0>>
+    Marco bakes the way he makes coffee\: loudly, with his whole body, singing to the oven in Italian, which may or may not be threats. #line:ep2_0195
+    <<Actor 7 4>>
+    Marco: Four minutes. She is thinking about burning them. I can feel it. Open the door? No. Never open the door. Open the door! #line:ep2_0196
+    <<Emotion 5>>
+    {$PlayerName}: Which one, Marco? Open or never? #line:ep2_0197
+    <<Actor 7 3>>
+    Marco: I don't know! Nobody knows! This is why there is no cookbook with my name on it! #line:ep2_0198
+    <<Actor 0 0>>
+    She opens the door an inch, flaps the tea towel twice, and shuts it. The smoke alarm thinks about it, and decides to let them live. #line:ep2_0199
+    <<Actor 0 0>>
     The cupcakes come out with their tops a little dark and their middles a little brave. Marco calls them "rustic". They are, at least, cupcakes. #line:ep2_0112
+    <<Actor 7 1>>
+    Marco: Rustic. Like my grandmother's. She also could not bake. We loved her anyway, with our mouths full. #line:ep2_0200
+    <<Emotion 1>>
+    {$PlayerName}: Then Becca will love these anyway. That's how it works. #line:ep2_0201
 <<Actor 0 0>>
 At half past seven, the box is ready on the counter\: a white box with a half moon drawn on the lid, still warm. #line:ep2_0113
 <<Props 5 "give cakes">>
@@ -326,6 +404,14 @@ Becca looks at her. Fourteen years. Right now she needs one thing, and only a be
     <<Sound "applause">>
     <<Actor 5 2>>
     Becca: Thank you! I'm Becca! That was mostly a horse! Eat a cupcake, they've got moons! #line:ep2_0140
+    <<Actor 7 2>>
+    Marco: Bravo! Bravissima! The horse! Who knew a horse could be so sad and so funny at the same time! #line:ep2_0202
+    <<Emotion 6>>
+    {$PlayerName}: You didn't forget anything, Bec. You just needed somebody standing next to you. #line:ep2_0203
+    <<Actor 5 1>>
+    Becca: Don't make me cry in front of the cupcakes. The cupcakes have been through enough. #line:ep2_0204
+    <<Actor 0 0>>
+    On the way off the stage, Becca squeezes her hand once, hard, the way she did at the school gate on the first day of Year One. #line:ep2_0205
 -> Heckle her, the way you always do, until she laughs. #line:ep2_0136
     <<trait 6 6>>
     <<AddActorSympathy 1 4>>
@@ -340,6 +426,12 @@ Becca looks at her. Fourteen years. Right now she needs one thing, and only a be
     <<Sound "applause">>
     <<Actor 1 2>>
     Yan: Heckling your own friend into a hit. That's a mean trick. Teach me it. #line:ep2_0145
+    <<Emotion 9>>
+    {$PlayerName}: It's not a trick. It's fourteen years of practice. You'd have to start in Year Two. #line:ep2_0206
+    <<Actor 1 9>>
+    Yan: Too late, then. I spent Year Two in a hedge with a disposable camera. #line:ep2_0207
+    <<Actor 0 0>>
+    He lifts his glass to the stage, a quarter of an inch, and goes back to leaning on the wall as if it needs him. #line:ep2_0208
 <<Actor 0 0>>
 <<Sound "glass_clink">>
 Afterwards, at the bar, the cupcakes are gone in ten minutes. Becca is telling Marco about the horse again, and Marco is listening as if it were opera. #line:ep2_0146

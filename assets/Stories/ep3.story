@@ -67,6 +67,10 @@ Henry: Energy saving. I have a torch. And a bucket. And a thermos, and a tin of 
 {$PlayerName}: You are the best-equipped person ever to be locked in anywhere. #line:ep3_0020
 <<Actor 3 6>>
 Henry: Scouts. Eleven years. (I never got the knots badge. I still think about it.) #line:ep3_0021
+<<Emotion 9>>
+{$PlayerName}: Eleven years and no knots badge. What did they give you instead? #line:ep3_0161
+<<Actor 3 2>>
+Henry: "Most Improved at Apologising". It was meant as a joke. I sewed it on anyway. #line:ep3_0162
 <<Emotion 1>>
 {$PlayerName}: Well. I've always wanted to see what a library does at night. #line:ep3_0159
 <<Actor 3 1>>
@@ -109,6 +113,12 @@ Henry: What are you afraid of? Really afraid. Not spiders. #line:ep3_0027
     Henry: The top deck? But the top deck is the best — sorry. That's not helpful. That's the opposite of helpful. #line:ep3_0032
     <<Actor 3 1>>
     Henry: Thank you for telling me. I'll remember. We'll keep to ground floors. Basements, even. We're good at basements. #line:ep3_0033
+    <<Emotion 2>>
+    {$PlayerName}: You're very good at basements. You've locked us in one. #line:ep3_0163
+    <<Actor 3 6>>
+    Henry: The computer locked us in. I only chose the floor. (Below ground is the safest place in most buildings, for what it's worth. Statistically. Probably.) #line:ep3_0164
+    <<Actor 0 0>>
+    Pickle, as if he has been told, shuffles up and lies across her knees like a warm sandbag. Her shoulders come down an inch. #line:ep3_0165
 -> "Silence. Rooms like this, when nobody talks. I start filling them." #line:ep3_0029
     <<set $third_answer to "silence">>
     <<AddActorSympathy 3 4>>
@@ -120,6 +130,12 @@ Henry: What are you afraid of? Really afraid. Not spiders. #line:ep3_0027
     Henry: You're not filling it now, you know. You've been quiet for a whole minute. It was a nice minute. #line:ep3_0035
     <<Actor 0 0>>
     For a while neither of them says anything. The rain keeps the time. It is, she finds, bearable. Almost good. #line:ep3_0036
+    <<Actor 3 1>>
+    Henry: I talk to the shelves, when it's like this. Not the fridge. The shelves. So we're even. #line:ep3_0166
+    <<Emotion 2>>
+    {$PlayerName}: What do you say to them? #line:ep3_0167
+    <<Actor 3 6>>
+    Henry: "Good evening." "Sorry." Mostly "sorry". They've never once answered back, which is more than I can say for the computer. #line:ep3_0168
 -> "Being ordinary. Coming all this way and turning out to be just... fine." #line:ep3_0030
     <<set $third_answer to "ordinary">>
     <<AddActorSympathy 3 4>>
@@ -131,6 +147,12 @@ Henry: What are you afraid of? Really afraid. Not spiders. #line:ep3_0027
     Henry: You picked the one street the whole class laughed at. Ordinary people pick the cathedral. #line:ep3_0038
     <<Actor 3 1>>
     Henry: Nobody ordinary ever carried overdue books back through the rain, either. I've worked here four years. I'd know. #line:ep3_0039
+    <<Emotion 6>>
+    {$PlayerName}: Four years on a library desk and you've never met an ordinary person? #line:ep3_0169
+    <<Actor 3 7>>
+    Henry: Never. I've checked. People come in for a tax guide and leave with a book about volcanoes. Nobody is only what they came in for. #line:ep3_0170
+    <<Actor 3 6>>
+    Henry: Sorry. That was nearly a speech. I'll stop before it becomes a pamphlet. #line:ep3_0171
 <<Actor 0 0>>
 The torch flickers. Henry taps it against his knee until it agrees to stay on. #line:ep3_0040
 -> Ask him what he's afraid of. #line:ep3_0041
@@ -148,6 +170,10 @@ The torch flickers. Henry taps it against his knee until it agrees to stay on. #
     {$PlayerName}: Then practise on me. Ask me if I want a biscuit. #line:ep3_0047
     <<Actor 3 2>>
     Henry: Would you like a — no. No, you can't have one. (That was awful. I'm giving you one anyway.) #line:ep3_0048
+    <<Emotion 2>>
+    {$PlayerName}: That was terrible. Do it again tomorrow. And the day after. #line:ep3_0172
+    <<Actor 3 1>>
+    Henry: Practice. Yes. One refused biscuit a day, until I'm a man who can say no to a form. (The shelter has forty-one forms. I've counted.) #line:ep3_0173
 -> Let him keep his for another night. #line:ep3_0042
     <<trait 1 3>>
     <<Emotion 1>>
@@ -158,6 +184,16 @@ The torch flickers. Henry taps it against his knee until it agrees to stay on. #
     He looks at her a moment longer than the biscuit needs, then back at the shelves, as if they might have an opinion. #line:ep3_0154
     <<Actor 3 6>>
     Henry: Another night, then. I'll hold you to that. Politely. #line:ep3_0155
+    <<Actor 0 0>>
+    The rain keeps time for them a while. Pickle turns over in his sleep and sighs like an old man reading the paper. #line:ep3_0174
+    <<Emotion 7>>
+    {$PlayerName}: Is he always this calm? #line:ep3_0175
+    <<Actor 3 1>>
+    Henry: Only when everyone he likes is in one room. It doesn't happen often. Tonight it happened by accident, which is how the good things go, mostly. #line:ep3_0176
+    <<Emotion 6>>
+    {$PlayerName}: He's known me for an hour. #line:ep3_0177
+    <<Actor 3 2>>
+    Henry: He decides quickly. I don't know where he gets it. Not from me. #line:ep3_0178
 <<Actor 0 0>>
 Henry pulls a wide, flat drawer open, and the torch finds Linden Street in 1903\: every shop drawn by hand, every name written in ink. #line:ep3_0148
 <<Emotion 5>>
@@ -220,6 +256,18 @@ Henry: I don't mind which. Entirely your call. I mean that. #line:ep3_0053
     {$PlayerName}: Henry. Is this your cardigan? #line:ep3_0156
     <<Actor 3 6>>
     Henry: It was cold. You were cold. I asked, but you were asleep, so technically you didn't say no. Sorry. Keep it till we're out. #line:ep3_0157
+    <<Emotion 1>>
+    {$PlayerName}: Did you keep watch all night? #line:ep3_0179
+    <<Actor 3 7>>
+    Henry: Mostly. I read the whole of "Bridges: A History". (There's a bridge in Norway they built twice, because the first one faced the wrong way. I thought of you. Not because — sorry.) #line:ep3_0180
+    <<Emotion 2>>
+    {$PlayerName}: Because I'd face the wrong way? #line:ep3_0181
+    <<Actor 3 6>>
+    Henry: Because you'd find it funny. I was right; you're laughing. I'll put that in the returns, as evidence. #line:ep3_0182
+    <<Actor 0 0>>
+    Above them the skylight has gone from black to grey. Somewhere in the building a pipe knocks twice, politely, like a neighbour. #line:ep3_0183
+    <<Actor 3 1>>
+    Henry: The cardigan suits you, for what it's worth. Better than it suits me. It's been waiting years for somebody it suits. #line:ep3_0184
 -> Give Henry the armchair and take the beanbags. #line:ep3_0056
     <<trait 1 3>>
     <<Emotion 9>>
@@ -230,6 +278,18 @@ Henry: I don't mind which. Entirely your call. I mean that. #line:ep3_0053
     She sleeps on a frog. When she wakes, Pickle has claimed the other half of it, and Henry is asleep upright, glasses askew. #line:ep3_0077
     <<Emotion 1>>
     She takes his glasses off before they fall and puts them on the map drawer, folded, lenses up, the way he would. #line:ep3_0158
+    <<Actor 0 0>>
+    Without them he looks younger, and more tired, and exactly like someone who says yes to everything. #line:ep3_0185
+    <<Actor 3 5>>
+    Henry: Mm? Oh. Oh no, was I asleep? I was meant to be keeping watch. Against — fines. Where are my — #line:ep3_0186
+    <<Emotion 1>>
+    {$PlayerName}: Map drawer. Lenses up. #line:ep3_0187
+    <<Actor 3 6>>
+    Henry: Lenses up. That's how I — nobody's ever folded them for me. That's an oddly big thing to say about glasses. Sorry. Good morning. #line:ep3_0188
+    <<Emotion 2>>
+    {$PlayerName}: Pickle kept watch. He's very thorough. He watched the inside of his eyelids for five hours. #line:ep3_0189
+    <<Actor 3 2>>
+    Henry: Good dog. Terrible guard. He'd hold the door for a burglar and ask him to stay for biscuits. #line:ep3_0190
 <<Sound "door">>
 At six exactly, a door upstairs unlocks, and a security guard in a rain hood looks down the stairs at two people and a dog. #line:ep3_0078
 <<Actor 3 6>>
@@ -266,6 +326,14 @@ Henry: Would you like to do the honours? He's staring at you. He does that with 
     Pickle eats like a small storm, then leans his whole weight against her ankle, which is the dog word for thank you. #line:ep3_0089
     <<Actor 3 1>>
     Henry: He's never leaned on anyone but me. I'm thrilled. I'm slightly jealous. Mostly thrilled. #line:ep3_0090
+    <<Emotion 1>>
+    {$PlayerName}: He's heavy, for a small dog. #line:ep3_0191
+    <<Actor 3 7>>
+    Henry: He's mostly opinion. (About eleven kilos, in fact, but the opinions are dense.) I weigh him on Fridays. He hates Fridays. #line:ep3_0192
+    <<Actor 0 0>>
+    Pickle finishes, licks the empty bowl twice to make sure, and then licks her shoe, to make sure of that too. #line:ep3_0193
+    <<Actor 3 2>>
+    Henry: That's a review. Five stars. He's never licked my shoes. I'm going to pretend that doesn't hurt. #line:ep3_0194
 -> Hold it up and ask him to wait. #line:ep3_0087
     <<trait 8 6>>
     <<Emotion 7>>
@@ -276,12 +344,22 @@ Henry: Would you like to do the honours? He's staring at you. He does that with 
     Henry: He sat! He's never sat. He's sat for me twice, and both times it was on my foot. #line:ep3_0093
     <<Actor 3 2>>
     Henry: You have to tell the shelter. No, I have to tell the shelter. There's a form for it. There's a form for everything. #line:ep3_0094
+    <<Emotion 9>>
+    {$PlayerName}: Tell them I want a certificate. A small one. With a dog on it. #line:ep3_0195
+    <<Actor 3 1>>
+    Henry: I'll draw you one. I draw dogs very badly; they all come out looking like loaves. He'll know what it means. #line:ep3_0196
+    <<Actor 0 0>>
+    Pickle, released, empties the bowl in about four seconds, and then sits again, hopefully, in case sitting produces more. #line:ep3_0197
 <<Actor 0 0>>
 A street sweeper goes past and nods at Henry as if this happens every week. Henry nods back as if it doesn't. #line:ep3_0138
 <<Emotion 7>>
 {$PlayerName}: Does the fountain ever actually work? #line:ep3_0139
 <<Actor 3 7>>
 Henry: Saturdays in summer, noon to four, unless it's windy, when it soaks the bench. There's a man who sits on the bench anyway. He says it's the point. #line:ep3_0140
+<<Emotion 2>>
+{$PlayerName}: I think I'd like that man. #line:ep3_0208
+<<Actor 3 1>>
+Henry: Everybody does. He brings a towel. He's the only person in the city who has thought it through. #line:ep3_0209
 <<Actor 3 7>>
 Henry: Can I show you something? It's on the way. Well, it's on your way if you walk the long way, which I'd recommend, for the light. #line:ep3_0095
 <<Emotion 7>>
@@ -317,6 +395,10 @@ Henry: I can't do the weekdays. The thesis, the desk, the shelter. So it opens S
 {$PlayerName}: Does the street know? #line:ep3_0106
 <<Actor 3 1>>
 Henry: The street knows everything. Marco sends me his cinnamon buns out of pity. They're terrible. I eat them out of love. #line:ep3_0107
+<<Emotion 2>>
+{$PlayerName}: Everyone eats them out of love. It's the only way they go down. #line:ep3_0198
+<<Actor 3 1>>
+Henry: That's the street, really. Nobody on it is any good at business, and everybody on it is still here. #line:ep3_0199
 <<Sound "message">>
 <<Sound "message">>
 <<Actor 0 0>>
@@ -336,6 +418,11 @@ Two messages, one thumb, no sleep. #line:ep3_0112
     {$PlayerName}: "8:10. Ask properly, and I'll decide properly." #line:ep3_0116
     <<Actor 0 0>>
     Julius: Agreed on every point. I shall practise in the mirror. My mirror is very critical. #line:ep3_0117
+    <<Emotion 2>>
+    {$PlayerName}: "Tell your mirror I said hello." #line:ep3_0200
+    Julius: It says good morning. It also says I should have sent this after nine. It is usually right. #line:ep3_0201
+    <<Emotion 1>>
+    She puts the phone away, and finds that she is smiling at a bucket of chrysanthemums. #line:ep3_0202
 -> Answer Yan\: "Were you spying on a library?" #line:ep3_0114
     <<AddActorSympathy 1 2>>
     <<trait 4 3>>
@@ -343,12 +430,21 @@ Two messages, one thumb, no sleep. #line:ep3_0112
     {$PlayerName}: "Were you spying on a library at two in the morning?" #line:ep3_0118
     <<Actor 0 0>>
     Yan: Libraries are never lit at 2am. Tonight: two people and a dog. Best picture I took all week. #line:ep3_0119
+    <<Emotion 7>>
+    {$PlayerName}: "Two people and a dog. You could have knocked." #line:ep3_0203
+    Yan: On a skylight. From the roof. That isn't knocking, that's falling in. #line:ep3_0204
+    <<Emotion 2>>
+    She laughs at the phone, alone, and Pickle looks up at her as if she had said his name. #line:ep3_0205
 -> Answer neither. Not tonight, not on no sleep. #line:ep3_0115
     <<trait 12 5>>
     <<Emotion 1>>
     {$PlayerName}: They can wait. The street's been waiting since 1820. It can wait till lunch. #line:ep3_0120
     <<Actor 0 0>>
     She turns the phone face down on the counter next to a pot of ferns. It buzzes once more, offended, and then gives up. #line:ep3_0121
+    <<Emotion 9>>
+    {$PlayerName}: New rule of flower shops: no phones until the chrysanthemums are watered. #line:ep3_0206
+    <<Actor 0 0>>
+    She takes the watering can instead. It is heavier than it looks, and it leaks, and it is the most restful thing she has done all week. #line:ep3_0207
 <<Phone 0>>
 <<Actor 3 7>>
 Henry: Everything all right? You had your text face on. It's all right, I have one too. Mine mostly says "sorry". #line:ep3_0122

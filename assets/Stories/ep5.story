@@ -22,6 +22,12 @@ The door. Henry, in an olive bomber jacket, a lead in one hand and a rolled-up s
     {$PlayerName}: I named it after the café. Mostly after the café. #line:ep5_0007
     <<Actor 3 5>>
     Henry: Oh! You named it? I didn't — that makes it — right. Good. A very good name. I'll drink it even more, now. Is that possible? We'll find out. #line:ep5_0008
+    <<Actor 7 2>>
+    Marco: You see what you did? You named a drink and now a grown man blushes at foam. This is power. Use it carefully. #line:ep5_0160
+    <<Emotion 6>>
+    {$PlayerName}: I'll try not to name anything else, then. #line:ep5_0161
+    <<Actor 3 6>>
+    Henry: Please don't stop on my account. I mean — sorry. The moon's very nice. I'll just drink it. #line:ep5_0162
 <<elseif $second_answer == "cloudnine">>
     <<Actor 3 1>>
     Henry: Morning! One Cloud Nine, please, Marco. The tall one. Thank you. #line:ep5_0009
@@ -33,6 +39,10 @@ The door. Henry, in an olive bomber jacket, a lead in one hand and a rolled-up s
     {$PlayerName}: I'll rename it Cumulonimbus for you. Nobody will be able to order it. #line:ep5_0012
     <<Actor 3 2>>
     Henry: Please don't. I'd still order it. I'd just have to practise. #line:ep5_0013
+    <<Actor 7 2>>
+    Marco: Yesterday he asked for it "on cloud ten". I said, Henry, there is no ten. He said, "Not yet." This man is a poet of weather. #line:ep5_0163
+    <<Emotion 1>>
+    {$PlayerName}: Cloud Ten. Next autumn's menu. Write it down, Marco. #line:ep5_0164
 <<elseif $second_answer == "honeystorm">>
     <<Actor 3 1>>
     Henry: Morning! One Honeystorm, please, Marco. Thank you. I've been thinking about the name all week. #line:ep5_0014
@@ -44,6 +54,10 @@ The door. Henry, in an olive bomber jacket, a lead in one hand and a rolled-up s
     {$PlayerName}: I'll put a little bee on the board for him. A memorial bee. #line:ep5_0017
     <<Actor 3 6>>
     Henry: You'd — would you? That would be the nicest thing anyone's ever done for a bee. #line:ep5_0018
+    <<Actor 7 4>>
+    Marco: A memorial bee. On my board. Next to my chalk moon. Fine. But a small bee. A modest bee. #line:ep5_0165
+    <<Emotion 2>>
+    {$PlayerName}: A modest bee with a very small halo. #line:ep5_0166
 <<else>>
     <<Actor 3 1>>
     Henry: Morning! One of the autumn specials, please, Marco. The one on the board. I can never remember its name. I point at it. It works. #line:ep5_0019
@@ -53,6 +67,12 @@ The door. Henry, in an olive bomber jacket, a lead in one hand and a rolled-up s
     {$PlayerName}: You order it every day and you don't know what it's called? #line:ep5_0021
     <<Actor 3 6>>
     Henry: I know what it tastes like. Names are for the afternoons. Sorry. #line:ep5_0022
+    <<Actor 7 1>>
+    Marco: In the afternoons he knows the Latin name of every flower on the street. In the mornings, nothing. Not even "please". #line:ep5_0167
+    <<Actor 3 6>>
+    Henry: I say please! I point politely. There's a way of pointing that's basically please. #line:ep5_0168
+    <<Emotion 2>>
+    {$PlayerName}: Show me. ...That's just pointing, Henry. #line:ep5_0169
 <<endif>>
 <<Actor 7 1>>
 Marco: You see? Loyalty. A café lives on three things: good beans, bad buns, and people who come back. #line:ep5_0129
@@ -75,6 +95,10 @@ While nobody is looking, Pickle stands on his back legs and removes one cinnamon
 Marco: Thief! Criminal! He takes my bun! He — he is eating it. He likes it. Nobody likes it. Finally, a critic with taste. #line:ep5_0146
 <<Emotion 2>>
 {$PlayerName}: Put it on Henry's tab. #line:ep5_0147
+<<Actor 3 6>>
+Henry: I have a tab? Since when have I had a tab? #line:ep5_0170
+<<Actor 7 1>>
+Marco: Since now. It is one bun long. I will frame it. #line:ep5_0171
 <<Actor 3 1>>
 Henry: Shall we? The dogs eat at nine. They're very punctual. They're dogs. #line:ep5_0028
 <<music_fade>>
@@ -121,6 +145,16 @@ Twelve sacks. One Henry. #line:ep5_0034
     Henry: That's the first time in two years it's taken less than an hour. Thank you. Really. No one ever takes the other end. #line:ep5_0039
     <<Actor 3 6>>
     Henry: I'd say I owe you, but I know you'll say it isn't a trade. So: thank you. Full stop. (I'll still owe you. Privately.) #line:ep5_0040
+    <<Emotion 2>>
+    {$PlayerName}: You can owe me a tea. Tea's allowed. Tea isn't a trade, it's a tradition. #line:ep5_0172
+    <<Actor 3 2>>
+    Henry: A tradition. I'm excellent at traditions. My grandfather had one for every day of the week. I've kept three, and one of them is a sandwich. #line:ep5_0173
+    <<Actor 0 0>>
+    In the last run, old Admiral gets up, walks the length of his pen on stiff legs, and pushes his grey nose through the wire at her. #line:ep5_0174
+    <<Actor 3 5>>
+    Henry: He's never done that. He doesn't get up for anyone. He didn't get up for the vet, and the vet had chicken. #line:ep5_0175
+    <<Emotion 6>>
+    {$PlayerName}: Hello, Admiral. I carried your lunch, that's all. Don't tell anyone. #line:ep5_0176
 -> Let Becca put you on the kennel rota instead. #line:ep5_0036
     <<trait 10 3>>
     <<Emotion 2>>
@@ -129,6 +163,18 @@ Twelve sacks. One Henry. #line:ep5_0034
     Becca: Kennels five to twelve, a hose and a smile. You asked for anything. This is anything. #line:ep5_0042
     <<Actor 0 0>>
     She hoses kennels for an hour while Becca narrates every dog's medical history. Across the yard, Henry carries twelve sacks alone, politely. #line:ep5_0043
+    <<Actor 5 1>>
+    Becca: That's Biscuit. Ate a sock in July, a glove in August, my lanyard in September. He's working through my wardrobe by the month. #line:ep5_0177
+    <<Emotion 2>>
+    {$PlayerName}: What's he having for October? #line:ep5_0178
+    <<Actor 5 2>>
+    Becca: Your sympathy. Hose him, not me! Hose the kennel! These are my good wellies! #line:ep5_0179
+    <<Actor 0 0>>
+    When the last kennel is clean she looks across the yard. Henry is stacking the twelfth sack, red in the face, and waves as if he has been having a lovely time. #line:ep5_0180
+    <<Emotion 3>>
+    {$PlayerName}: He could have asked. He never asks, does he? #line:ep5_0181
+    <<Actor 5 0>>
+    Becca: Henry? He'd carry a piano up four floors before he'd ask you to hold the door. #line:ep5_0182
 <<Sound "footsteps">>
 <<Actor 0 0>>
 At eleven a dark car stops at the gate. It is far too clean for a dog shelter, and so is the man who gets out of it. #line:ep5_0044
@@ -192,6 +238,16 @@ The pen is already moving towards the page. #line:ep5_0054
     Henry: A roof! A real one! No more buckets. I'll have to find something else to do with buckets. #line:ep5_0071
     <<Actor 0 0>>
     He laughs, and looks at the pocket the letter went into, and stops laughing a fraction too soon. #line:ep5_0072
+    <<Actor 2 1>>
+    Julius: Allow me one more small thing: the builders start on Monday. I asked for ones who like dogs. It was an unusual request. They took it well. #line:ep5_0183
+    <<Emotion 1>>
+    {$PlayerName}: Dog-friendly builders. You think of everything. #line:ep5_0184
+    <<Actor 2 7>>
+    Julius: It's my great talent and my great flaw. My father only ever mentions the first half. #line:ep5_0185
+    <<Actor 0 0>>
+    The car takes him away. Twenty dogs bark it all the way to the end of the lane, as if every one of them had read the letter. #line:ep5_0186
+    <<Actor 3 7>>
+    Henry: He was kind, wasn't he? He was. I'm sure it says kind things. I just wish I knew which ones. #line:ep5_0187
 -> Take the pages and read the small print first. #line:ep5_0057
     <<trait 4 6>>
     <<trait 8 6>>
@@ -213,6 +269,10 @@ The pen is already moving towards the page. #line:ep5_0054
     Henry signs anyway, because the roof drips and the dogs are cold. But he reads the third page first, slowly, and folds a corner down on it. #line:ep5_0080
     <<Actor 3 7>>
     Henry: Any consultation. I'll remember that word. Thank you for reading it. Nobody reads it. I never read it. #line:ep5_0081
+    <<Actor 0 0>>
+    Julius takes the signed pages back and, for a second, looks at the folded corner as if it were addressed to him. #line:ep5_0188
+    <<Actor 2 7>>
+    Julius: A folded corner. My father hates those. I've always rather liked them. They mean somebody intends to come back. #line:ep5_0189
 <<Actor 0 0>>
 Becca, who has watched the whole thing from behind a wheelbarrow, comes over pulling off her gloves. #line:ep5_0136
 <<Actor 5 4>>
@@ -221,6 +281,10 @@ Becca: Did a man in a scarf just try to buy our dogs' good opinion? Because they
 {$PlayerName}: He had a roof. And a pen. And a third page. #line:ep5_0138
 <<Actor 5 0>>
 Becca: There's always a third page. My landlord had a fourth. Come on. Admiral needs his ears done and he only lets new people do it. #line:ep5_0139
+<<Emotion 1>>
+{$PlayerName}: He only lets new people do it? #line:ep5_0190
+<<Actor 5 1>>
+Becca: He's sick of us. We know all his secrets. You're a fresh audience. Like stand-up, but with ears. #line:ep5_0191
 <<music_fade>>
 <<jump Episode_5_Shop>>
 ===
@@ -252,6 +316,14 @@ Henry: My grandfather said no to everyone. Suppliers, the council, my mum's boyf
 {$PlayerName}: The smile's a good start. #line:ep5_0091
 <<Actor 3 6>>
 Henry: The smile's a terrible start. It's why I'm holding parrots. #line:ep5_0092
+<<Emotion 1>>
+{$PlayerName}: Then practise. Say no to me. To anything. Go on. #line:ep5_0192
+<<Actor 3 7>>
+Henry: No. ...No, that was just the word, I didn't attach it to anything. No, you can't have these asters. There. How was that? #line:ep5_0193
+<<Emotion 2>>
+{$PlayerName}: Terrible. Wonderful. Can I have the asters? #line:ep5_0194
+<<Actor 3 2>>
+Henry: Yes. Obviously. Take them. I've ruined it. #line:ep5_0195
 <<Sound "door">>
 <<Actor 0 0>>
 The bell. A small woman in a raincoat buys a bunch of chrysanthemums, and Henry charges her half, then a third, then wraps a free fern in with it. #line:ep5_0148
@@ -333,6 +405,10 @@ Becca is shaking the sugar dispenser like a maraca. Marco is six steps away, dry
     She comes back with a tray of terrible buns and her face in her hands. #line:ep5_0115
     <<Actor 5 2>>
     Becca: I bought six buns. But I stood up. You saw me stand up. Next time I'll walk further. Thank you. You're the best. Have a bun. #line:ep5_0116
+    <<Emotion 2>>
+    {$PlayerName}: Six buns, Becca. What are you going to do with six buns? #line:ep5_0196
+    <<Actor 5 1>>
+    Becca: Not give them to the dogs, obviously. I'm a vet. Buns are bad for dogs. These buns are bad for everyone. I'll eat them in the bath. Living the dream. #line:ep5_0197
 -> Tease her until she laughs. #line:ep5_0109
     <<trait 6 5>>
     <<Emotion 2>>
@@ -347,6 +423,10 @@ Becca is shaking the sugar dispenser like a maraca. Marco is six steps away, dry
     Becca laughs so hard at her own terrible joke that Marco looks round, amused, and she has to hide under the table for a full minute. #line:ep5_0121
     <<Actor 5 1>>
     Becca: I'll ask him Thursday. Thursday for sure. With the cow. You've doomed me. I love you. Pass the sugar. #line:ep5_0122
+    <<Emotion 9>>
+    {$PlayerName}: A Moo-chiato. On Thursday. In front of a room. I'll be in the front row with a sign. #line:ep5_0198
+    <<Actor 5 4>>
+    Becca: Bring a sign and I'm telling him about the nativity. You booed a sheep. I was the sheep. #line:ep5_0199
 <<Actor 7 1>>
 Marco: Ladies! Whatever the conspiracy is at table four, it is closing time for conspiracies. Also for tables. Chairs up, please, with love. #line:ep5_0144
 <<Actor 0 0>>
@@ -366,6 +446,10 @@ Becca puts the tray of buns down, very gently, as if it is something that might 
 Becca: Marco. They can't just — can they? You've been here eleven years. The buns have been here eleven years. Some of those buns, specifically. #line:ep5_0153
 <<Actor 7 0>>
 Marco: Of course they can't. Of course. Tomorrow I will call them and shout in two languages. Go home, both of you. It is nothing. I am fine. I am Marco. #line:ep5_0154
+<<Emotion 3>>
+{$PlayerName}: Marco, if you want somebody to read it properly with you tomorrow, I'm on at seven anyway. #line:ep5_0200
+<<Actor 7 1>>
+Marco: Seven. Yes. You make the coffee, I do the shouting. It is a good plan. Go home. #line:ep5_0201
 <<Emotion 7>>
 A notice of survey under the ferns. A van with a measuring wheel. A third page at a dog shelter. And now this. #line:ep5_0155
 <<Actor 0 0>>

@@ -159,6 +159,18 @@ The buoy bobs a long way out, bright as a lemon. #line:ep6_0043
     Yan: Rule one of the sea: don't look down. Rule two: I just made rule one up. #line:ep6_0071
     <<Actor 0 0>>
     She floats. The clouds go over like slow ships. Somewhere a gull is complaining about something only gulls understand. #line:ep6_0072
+    <<Actor 0 0>>
+    Yan swims to the buoy alone, slaps it, and swims back, and nobody has won anything, which seems to suit him. #line:ep6_0176
+    <<Actor 1 1>>
+    Yan: Referee. Who won? #line:ep6_0177
+    <<Emotion 2>>
+    {$PlayerName}: The buoy. It didn't move the whole time. Very disciplined. #line:ep6_0178
+    <<Actor 1 9>>
+    Yan: Rigged. I want a rematch next summer. #line:ep6_0179
+    <<Emotion 7>>
+    {$PlayerName}: Next summer. You say that as if you'll be here. #line:ep6_0180
+    <<Actor 1 7>>
+    Yan: ...Yeah. I did, didn't I. #line:ep6_0181
 -> Swim back and keep Julius company in the shallows. #line:ep6_0046
     <<trait 1 3>>
     <<Emotion 1>>
@@ -167,6 +179,18 @@ The buoy bobs a long way out, bright as a lemon. #line:ep6_0043
     Julius: You came back for me. I'm touched. I'm also up to my knees and I have never been more afraid. #line:ep6_0074
     <<Emotion 2>>
     {$PlayerName}: The sea only bites people in blazers. You're quite safe now. #line:ep6_0075
+    <<Actor 2 0>>
+    Julius: I used to swim, you know. Properly. At school. Yan and I raced the length of the baths every Friday, and he cheated every Friday. #line:ep6_0182
+    <<Emotion 5>>
+    {$PlayerName}: How do you cheat at swimming? #line:ep6_0183
+    <<Actor 2 9>>
+    Julius: He pushed off before the whistle and then claimed the whistle was late. He was usually right. It usually was. #line:ep6_0184
+    <<Actor 0 0>>
+    Out by the buoy, Yan is beating Becca by a length and a half. He turns and looks back at the two of them, just for a second, then swims on as if he hadn't. #line:ep6_0185
+    <<Actor 2 7>>
+    Julius: He still swims with his head up. So he can see where everyone is. He always did. #line:ep6_0186
+    <<Emotion 7>>
+    {$PlayerName}: You remember a lot about somebody you don't speak to. #line:ep6_0187
 <<Actor 0 0>>
 At the edge of the water Julius stands with his phone held high, like a man toasting the sky, saying "yes" and "no" and "Thursday". #line:ep6_0076
 <<Actor 2 7>>
@@ -186,6 +210,8 @@ Yan: Best thing it's done all year. #line:ep6_0082
 Julius: My phone is full of water. My phone is an aquarium, Yan. There is probably a fish in there taking my calls. #line:ep6_0083
 <<Actor 1 9>>
 Yan: Better than you do. #line:ep6_0084
+<<Actor 5 3>>
+Becca: I'll get a bag of rice! Phones love rice! I read it somewhere! Possibly on a bag of rice! #line:ep6_0188
 <<Emotion 7>>
 {$PlayerName}: Both of you, out. Towels. Now. #line:ep6_0085
 <<music_fade>>
@@ -228,6 +254,12 @@ Two men, dripping, each pretending the other is not there. And one enormous towe
     Julius: Thank you. Thank you. #line:ep6_0098
     <<Naked 1 0>>
     Yan: He means it. He says things twice when he means them. #line:ep6_0099
+    <<Naked 2 6>>
+    Julius: I don't. I say things twice when I've been brought up properly. It's entirely different. #line:ep6_0189
+    <<Naked 1 9>>
+    Yan: It isn't. #line:ep6_0190
+    <<Emotion 2>>
+    {$PlayerName}: You two have had this argument before. #line:ep6_0191
 -> Wrap up in Yan's towel yourself. #line:ep6_0094
     <<AddActorSympathy 1 4>>
     <<trait 11 3>>
@@ -239,6 +271,13 @@ Two men, dripping, each pretending the other is not there. And one enormous towe
     Yan: Suits you. Hold still. The light's doing a thing on the stripes. #line:ep6_0102
     <<Naked 2 3>>
     Julius: Please, go on. I shall dry by sheer force of character. #line:ep6_0103
+    <<Sound "camera">>
+    <<Naked 1 1>>
+    Yan: Got it. Stripes, sea, and somebody who didn't pose. Your turn to be annoyed. #line:ep6_0192
+    <<Emotion 6>>
+    {$PlayerName}: I'll be annoyed later. I'm warm now. #line:ep6_0193
+    <<Naked 1 6>>
+    Yan: Later, then. I'll hold you to it. #line:ep6_0194
 -> Spread the big towel out. "Same towel. Both of you." #line:ep6_0095
     <<AddActorSympathy 1 3>>
     <<AddActorSympathy 2 3>>
@@ -255,6 +294,8 @@ Two men, dripping, each pretending the other is not there. And one enormous towe
     {$PlayerName}: Look at that. Seven years, and your first agreement is about geometry. #line:ep6_0108
     <<Naked 1 2>>
     Yan: Don't tell anyone. I have a reputation. #line:ep6_0109
+    <<Actor 5 2>>
+    Becca: Look at you! Two cats on one radiator. I'm putting this in my act. #line:ep6_0195
 <<Actor 0 0>>
 For a while it is simply a beach. Peaches in seed-catalogue paper. Becca's crab, which turns out to be a bottle top. #line:ep6_0110
 <<Actor 5 2>>
@@ -263,6 +304,10 @@ Becca: I'm naming it anyway. Marco. Don't tell Marco. #line:ep6_0111
 {$PlayerName}: Becca, if you name a bottle top after him, you have to tell him you like him. #line:ep6_0112
 <<Actor 5 5>>
 Becca: That is not how bottle tops work and you know it. #line:ep6_0113
+<<Naked 1 9>>
+Yan: Bottle tops are very discreet. I've photographed hundreds. Not one of them has ever told anyone anything. #line:ep6_0196
+<<Actor 5 4>>
+Becca: Thank you, Yan. Finally, a man who understands bottle tops. #line:ep6_0197
 <<Actor 0 0>>
 The sun slides toward the pier. The sea begins to go silver, exactly as Yan said it would. #line:ep6_0114
 <<Naked 1 0>>
@@ -341,6 +386,8 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Julius: I... did have four. #line:ep6_0146
     <<Emotion 1>>
     {$PlayerName}: Then there are two stories here, and neither of you has heard the other one. That's a start. #line:ep6_0147
+    <<Actor 2 7>>
+    Julius: A start. I have started a great many things. I'm told I'm less good at middles. #line:ep6_0198
 -> Say nothing, and let the silence do the asking. #line:ep6_0139
     <<trait 8 6>>
     <<Emotion 7>>
@@ -353,6 +400,10 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Julius: We are a pair of very well-dressed cowards. #line:ep6_0151
     <<Actor 1 9>>
     Yan: Speak for yourself. I'm in a hoodie. #line:ep6_0152
+    <<Actor 2 5>>
+    Julius: She's doing it on purpose, you know. The silence. #line:ep6_0199
+    <<Actor 1 1>>
+    Yan: Yeah. It's working. Don't tell her. #line:ep6_0200
 -> Side with Yan. "He said not today. Let it be not today." #line:ep6_0140
     <<AddActorSympathy 1 4>>
     <<AddActorSympathy 2 -4>>
@@ -363,6 +414,14 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Yan: Huh. Thanks. #line:ep6_0154
     <<Actor 2 4>>
     Julius: Of course. Of course you would. Everybody takes his side; he's the one who leaves, so he never has to stay and be blamed. #line:ep6_0155
+    <<Actor 1 3>>
+    Yan: That's not — he's not wrong. That's the annoying part. He's almost never wrong. He's just early. #line:ep6_0201
+    <<Emotion 3>>
+    {$PlayerName}: I'm not taking a side against you, Julius. I'm taking one for today. #line:ep6_0202
+    <<Actor 2 3>>
+    Julius: Forgive me. You're right, of course. I have waited seven years; another day will hardly show. #line:ep6_0203
+    <<Actor 0 0>>
+    He turns to the sea. Yan looks at the back of his head as if something small were written there that he is trying to read. #line:ep6_0204
 -> Side with Julius. "He's waited seven years. You owe him more than that." #line:ep6_0141
     <<AddActorSympathy 2 4>>
     <<AddActorSympathy 1 -4>>
@@ -373,6 +432,14 @@ The sea goes on doing what it does. Both of them look at her, as if she were the
     Julius: I... thank you. I didn't expect a defence. I'm not sure I have ever had one that wasn't billed by the hour. #line:ep6_0157
     <<Actor 1 4>>
     Yan: Right. Great. The suit has a lawyer now. I'll just be over here, being the bad guy in the nice light. #line:ep6_0158
+    <<Emotion 3>>
+    {$PlayerName}: You're not the bad guy, Yan. You're the one who hasn't said anything. That's different. That can be fixed. #line:ep6_0205
+    <<Actor 1 7>>
+    Yan: Can it. ...Not today. But I heard you. #line:ep6_0206
+    <<Actor 2 7>>
+    Julius: He heard you. In my experience that's rarer than it sounds. He once didn't hear me for a whole year, about a bicycle. #line:ep6_0207
+    <<Actor 1 9>>
+    Yan: It was my bicycle. #line:ep6_0208
 <<Actor 0 0>>
 The sun touches the sea. The pier lights come on one by one, as though someone were walking along it with a match. #line:ep6_0159
 <<Cutscene 1 false>>
@@ -393,6 +460,12 @@ Yan: ...No. Becca's bringing chips. I'm not leaving before the chips. #line:ep6_
 Julius: That is the most honest thing you have said to me in seven years. #line:ep6_0166
 <<Actor 1 9>>
 Yan: Don't frame it. #line:ep6_0167
+<<Emotion 2>>
+{$PlayerName}: Did you two just agree on something? #line:ep6_0209
+<<Actor 2 9>>
+Julius: Don't frame it. #line:ep6_0210
+<<Actor 1 5>>
+Yan: That's my line. #line:ep6_0211
 <<Actor 0 0>>
 Becca's voice rings out from the start of the pier. She is carrying five cones of chips and a sixth for the bottle top. #line:ep6_0168
 <<Emotion 1>>
