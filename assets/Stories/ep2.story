@@ -450,7 +450,7 @@ Iris: You're the one who saved that. I saw. I'm Iris. I do this every week, and 
 <<Actor 8 5>>
 Iris: Linden Street? Then you've met my old bandmate. Lurks on roofs. Talks in f-stops. He's the one who wrote the light into that song, the idiot. #line:ep2_0153
 <<Actor 8 7>>
-Iris: We were a duo at sixteen. Zuru Dedadu. Don't ask. It was a chorus I made up at seven. It means nothing. That was the point. #line:ep2_0154
+Iris: We were a duo when he was sixteen. Zuru Dedadu. Don't ask. It was a chorus I made up at seven. It means nothing. That was the point. #line:ep2_0154
 <<Actor 8 1>>
 Iris: He never comes to open mics. Never. He came tonight. I'm just saying. I'm a songwriter; I notice when someone changes a habit. #line:ep2_0155
 <<Actor 0 0>>

@@ -174,7 +174,7 @@ The buoy bobs a long way out, bright as a lemon. #line:ep6_0043
 -> Swim back and keep Julius company in the shallows. #line:ep6_0046
     <<trait 1 3>>
     <<Emotion 1>>
-    {$PlayerName}: Race Becca. She's been training for this her whole life by being competitive about everything. #line:ep6_0073
+    {$PlayerName}: Race Becca instead, Yan. She's been training for this her whole life by being competitive about everything. #line:ep6_0073
     <<Actor 2 5>>
     Julius: You came back for me. I'm touched. I'm also up to my knees and I have never been more afraid. #line:ep6_0074
     <<Emotion 2>>
