@@ -46,6 +46,10 @@ Across the street, Marco is pretending to wipe the window. He has wiped the same
     {$PlayerName}: The place with the candles, near the river. I've walked past it a hundred times. #line:ep8_0020
     <<Actor 2 6>>
     Julius: Candles. Right. I shall try to stay on the correct side of them. #line:ep8_0021
+    <<Emotion 9>>
+    {$PlayerName}: And Julius? Don't ring them. I'll book it. #line:ep8_0173
+    <<Actor 2 7>>
+    Julius: You'll book it. Yes. Of course. That is, in fact, the entire point. I'm told I'm learning. #line:ep8_0174
 -> "Yes, on three conditions." #line:ep8_0016
     <<AddActorSympathy 2 2>>
     <<trait 9 6>>
@@ -61,12 +65,18 @@ Across the street, Marco is pretending to wipe the window. He has wiped the same
     Julius: The third... is a hard condition. I accept it. I'll spend the whole week choosing which thing. #line:ep8_0026
     <<Emotion 1>>
     {$PlayerName}: Don't choose. That's the whole point. #line:ep8_0027
+    <<Actor 2 1>>
+    Julius: Not choosing. I shall put it in my diary. "Friday\: do not choose." It will be the bravest entry in it. #line:ep8_0175
 <<Actor 7 2>>
 Marco: (from the doorway) He asked! Properly! In my doorway! I'm naming a pastry after this. It will be called the Friday. It will be perfect and slightly nervous. #line:ep8_0028
 <<Actor 2 9>>
 Julius: Marco, your pastries are already slightly nervous. #line:ep8_0029
 <<Actor 7 4>>
 Marco: Go. Away. Both. The milk needs me. #line:ep8_0030
+<<Actor 0 0>>
+All week he sends one message a day, each of them a question and none of them a booking. Tuesday, "Do you like fish?" Thursday, "Is a scarf acceptable at a restaurant?" #line:ep8_0198
+<<Emotion 2>>
+She answers the scarf one with a screenshot of Friday's forecast, which says fourteen degrees and dry. He replies that he will bring a light one. #line:ep8_0199
 <<Actor 0 0>>
 Friday comes slowly, then all at once. At seven he is at the corner of Linden Street, on foot, exactly as if walking were something he did. #line:ep8_0031
 <<Actor 2 1>>
@@ -94,6 +104,10 @@ Julius: These are for you. I bought them from the shop on Linden Street. Your fr
 {$PlayerName}: Henry. Of course it was Henry. #line:ep8_0037
 <<Actor 2 7>>
 Julius: He also told me, unasked, that asters are named after the stars. I have no idea what to do with that information, but I'll treasure it. #line:ep8_0038
+<<Emotion 1>>
+{$PlayerName}: They're lovely, Julius. Thank you. #line:ep8_0176
+<<Actor 2 6>>
+Julius: I'm informed they last a week if the stems are cut at an angle. I wrote it down. I write everything down. It's a condition. #line:ep8_0177
 <<Sound "glass_clink">>
 <<Actor 2 1>>
 Julius: To Friday. And to not having booked anything. It turns out the world goes on. #line:ep8_0039
@@ -111,6 +125,10 @@ Julius: The sea bass, please. #line:ep8_0043
 Julius: A building society. I'll take it. #line:ep8_0045
 <<Actor 0 0>>
 The bread comes, then the soup. He talks about the river, the history of every bridge on it, and the one bridge his father tried to buy. #line:ep8_0046
+<<Emotion 5>>
+{$PlayerName}: He tried to buy a bridge? #line:ep8_0178
+<<Actor 2 9>>
+Julius: The small one, with the lamps. The council told him bridges are not for sale. He took it personally. He still drives the long way round to avoid it. #line:ep8_0179
 <<Emotion 7>>
 {$PlayerName}: You talk about your father the way other people talk about the weather. #line:ep8_0047
 <<Actor 2 7>>
@@ -140,6 +158,10 @@ For a moment there is no blazer, no plan and no father. There is just a man who 
 <<Scene 12>>
 <<Actor 2 6>>
 Julius: Laugh in public? My father would have me examined. #line:ep8_0060
+<<Emotion 2>>
+{$PlayerName}: Then don't tell him. #line:ep8_0180
+<<Actor 2 1>>
+Julius: I shan't tell him. I may simply do it at the next board meeting, without warning, and watch the minutes try to record it. #line:ep8_0181
 <<Actor 0 0>>
 The door opens. A draught goes through the candles. A tall grey man in a very good coat comes in with four men in suits and two waiters carrying something large under a cloth. #line:ep8_0061
 <<Actor 2 5>>
@@ -149,6 +171,7 @@ Julius: No, no, no. That's my father. That's... he said the model was finished. 
 <<Actor 0 0>>
 The cloth comes off at the next table. Under a glass dome lies Linden Street, in white card. The station, the river, and between them a long clean block of glass towers. #line:ep8_0064
 No café. No flower shop. No roofs to climb. Tiny card trees, perfectly in rows, and tiny card people with nowhere to sit. #line:ep8_0065
+She looks for her mother's corner, down by the river road, over the launderette that hums all night. It isn't there either. In its place stands a small card fountain, the kind that is switched off in winter. #line:ep8_0182
 <<Sound "glass_clink">>
 Mr Aldine raises his glass to his son across the room. A waiter brings a folded note. "Join us. Bring your friend." #line:ep8_0066
 <<Actor 2 0>>
@@ -179,6 +202,8 @@ Julius has gone very still, the way he stood on the beach. The model glitters un
     {$PlayerName}: I came to have dinner with you. Not with a piece of cardboard. #line:ep8_0079
     <<Actor 2 6>>
     Julius: That is the kindest thing anyone has ever done to my father. And he'll never know. #line:ep8_0080
+    <<Actor 2 1>>
+    Julius: The bridge, then, since you insist. He wanted it for the lamps. He said they would look marvellous in a brochure. They do. They look better on the bridge. #line:ep8_0183
 -> Look at it properly, then say it's ugly. #line:ep8_0071
     <<AddActorSympathy 2 4>>
     <<trait 3 4>>
@@ -200,6 +225,8 @@ He crosses the room. He doesn't sit. She can't hear everything, only his voice, 
 <<Actor 2 0>>
 Julius: Good evening, Father. I am at dinner. I'll see the model on Monday, in the office, where models belong. Please enjoy the fish. #line:ep8_0088
 <<Actor 0 0>>
+Behind him, one of the suits begins, very quietly, to laugh into his napkin. Mr Aldine does not laugh. He looks at his son as if at a figure that has come out wrong, and then, very slowly, at her. #line:ep8_0184
+<<Actor 0 0>>
 He comes back, takes her coat from the chair and holds it out for her. #line:ep8_0089
 <<Actor 2 6>>
 Julius: Shall we? I'm afraid my contingency was a sandwich, and I'd like very much to eat it with you, somewhere my father isn't. #line:ep8_0090
@@ -207,6 +234,8 @@ Julius: Shall we? I'm afraid my contingency was a sandwich, and I'd like very mu
 {$PlayerName}: Julius Aldine, walking out on a set menu. #line:ep8_0091
 <<Actor 2 9>>
 Julius: I paid for the set menu. I'm not a monster. Allow me to be dramatic only up to a point. #line:ep8_0092
+<<Actor 0 0>>
+At the door he stops, goes back, and presses a folded note into the hand of the waiter who carried the model in. "For the heavy lifting," he says, and means the whole evening. #line:ep8_0185
 <<music_fade>>
 <<jump Episode_8_Street>>
 ===
@@ -232,6 +261,10 @@ He produces a sandwich from the pocket of his camel coat, wrapped in a napkin fr
 {$PlayerName}: Cheese and pickle. #line:ep8_0098
 <<Actor 2 6>>
 Julius: The Aldine Group's finest. I made it myself at six this morning and lied to the cook about it. #line:ep8_0099
+<<Emotion 5>>
+{$PlayerName}: You lied to a cook. About a sandwich. #line:ep8_0186
+<<Actor 2 9>>
+Julius: Our cook has strong views on pickle. I have stronger ones. It's the first argument I have ever won in that house, and I won it by hiding. #line:ep8_0187
 <<Sound "phone_ring">>
 <<Actor 2 3>>
 Julius: Him. Of course. #line:ep8_0100
@@ -240,11 +273,15 @@ Julius: I'm not going to answer it. I'd like you to know that this is the first 
 <<Actor 0 0>>
 The phone rings out. The street is quiet again, except for a cat on a wall, judging them. #line:ep8_0102
 <<Actor 2 7>>
+Julius: Even the cat disapproves. It has my father's eyebrows. #line:ep8_0188
+<<Actor 2 7>>
 Julius: The plan. I'm going to rewrite it. I don't know how yet. With the street in it, not over it. I'll need people who know the street. #line:ep8_0103
 <<Actor 2 6>>
 Julius: I'll need to ask them. Properly. Like this morning. It turns out asking is a skill, and I'm dreadful at it, and I'd like to get better. #line:ep8_0104
 <<Emotion 1>>
 {$PlayerName}: You're getting better. You asked me twice this week. #line:ep8_0105
+<<Actor 2 9>>
+Julius: Three times, if you count the message about the scarf. I'm counting it. #line:ep8_0200
 <<Actor 2 7>>
 Julius: Yan would laugh. At school I used to plan our Saturdays on index cards. He'd tear them up and we'd go wherever the bus went. #line:ep8_0106
 <<Actor 2 3>>
@@ -253,6 +290,10 @@ Julius: I miss that, if I'm honest. Not him. Well. The bus. #line:ep8_0107
 {$PlayerName}: You're allowed to miss him, you know. Even if you're still angry. #line:ep8_0108
 <<Actor 2 0>>
 Julius: That sounds like advice from someone who has been to the beach with both of us. #line:ep8_0109
+<<Emotion 2>>
+{$PlayerName}: It is. And the beach survived the pair of you. Mostly. #line:ep8_0189
+<<Actor 2 6>>
+Julius: The beach did. My phone did not. This one is new, and I have set it to ring a little more quietly when it's him. It's a small rebellion. It's a start. #line:ep8_0190
 <<Actor 0 0>>
 They stop outside the Half Moon. Its sign is off; the chairs are up on the tables. Above them, the roof is dark. #line:ep8_0110
 <<Actor 2 6>>
@@ -273,6 +314,8 @@ The street lamp hums. He waits, not leaning in at all, with his hands in his coa
     Julius: Thank you. I mean... that's a ridiculous thing to say. I'm saying it anyway. #line:ep8_0118
     <<Actor 2 1>>
     Julius: I had a speech prepared for after. It's gone. Entirely. There is nothing left in my head but the street lamp. #line:ep8_0119
+    <<Emotion 2>>
+    She laughs, and then he does, and on its wall the cat gets up and leaves, as if it had seen quite enough. #line:ep8_0191
 -> "Not yet." #line:ep8_0115
     <<trait 12 6>>
     <<Emotion 7>>
@@ -283,6 +326,8 @@ The street lamp hums. He waits, not leaning in at all, with his hands in his coa
     Julius: Thank you for telling me plainly. Nobody in my family tells me anything plainly. It's very refreshing. Like the sea, but drier. #line:ep8_0122
     <<Emotion 2>>
     {$PlayerName}: Like the sea, but your phone survives. #line:ep8_0123
+    <<Actor 2 2>>
+    Julius: Touché. Though in fairness to me, the sea started it. #line:ep8_0192
 <<Sound "message">>
 <<Phone 1>>
 <<Emotion 5>>
@@ -293,6 +338,8 @@ Becca's message reads, "MIDNIGHT PICNIC ON THE HALF MOON'S ROOF!!! Marco said ye
 Julius: "Bring Julius". Becca has invited me to something again. The last time, I was drowned. #line:ep8_0126
 <<Actor 2 7>>
 Julius: I'll come up later, if I may. First I'm going to ring my father back and tell him something he won't enjoy. I'd rather do it while I'm still brave. #line:ep8_0127
+<<Emotion 1>>
+{$PlayerName}: Go on, then. Be brave at him. I'll save you a place on the roof. #line:ep8_0193
 <<Actor 2 6>>
 Julius: Goodnight, for now. Thank you for choosing the candles. #line:ep8_0128
 <<Actor 0 0>>
@@ -400,10 +447,22 @@ title: SpecialExit
 <<Actor 0 0>>
 It's late, and her feet hurt, and she has had exactly as much night as she can carry. #line:ep8_0167
 She texts Becca a row of hearts and a promise to bring croissants tomorrow, and walks home along Linden Street with the bouquet in her arms. #line:ep8_0168
+<<Phone 1>>
+<<Sound "message">>
+Becca answers at once, in capitals\: "CROISSANTS ACCEPTED. YOU ARE FORGIVEN. BRING THE GOOD ONES, NOT MARCO'S. DON'T TELL MARCO." #line:ep8_0194
+<<Phone 0>>
 At the corner she looks back. The fairy lights are all on now, strung from chimney to chimney above the Half Moon. #line:ep8_0169
 Someone up there is playing a guitar, badly. Someone else is laughing. It sounds like Becca, and it sounds like the street. #line:ep8_0170
+The bouquet smells of the flower shop, of wet stems and green things, and faintly of the brown paper Henry wrapped it in, apologising. #line:ep8_0195
 <<Emotion 1>>
 {$PlayerName}: Next time. #line:ep8_0171
+<<Phone 1>>
+<<Sound "message">>
+<<Emotion 5>>
+Halfway home her phone buzzes again. Julius, in full sentences, as always\: "I told him. Twice. He hung up first. I am still, against every expectation, brave. Goodnight." #line:ep8_0196
+<<Emotion 1>>
+{$PlayerName}: "Goodnight, brave person. Best cheese and pickle on Linden Street." #line:ep8_0197
+<<Phone 0>>
 She smiles all the way home, and she falls asleep with the window open, so that the last of the music can come in. #line:ep8_0172
 <<music_fade>>
 ===
