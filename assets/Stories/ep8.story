@@ -341,7 +341,7 @@ Julius: I'll come up later, if I may. First I'm going to ring my father back and
 <<Emotion 1>>
 {$PlayerName}: Go on, then. Be brave at him. I'll save you a place on the roof. #line:ep8_0193
 <<Actor 2 6>>
-Julius: Goodnight, for now. Thank you for choosing the candles. #line:ep8_0128
+Julius: Goodnight, for now. Thank you for the evening, candles and all. #line:ep8_0128
 <<Actor 0 0>>
 He walks off toward the station, coat flying, phone already at his ear. She stands alone outside the Half Moon, the bouquet in her arms. #line:ep8_0129
 Above her, on the roof, a string of fairy lights flickers on. Then another. Somebody up there laughs. #line:ep8_0130
@@ -367,13 +367,13 @@ Becca: You came! Everybody, she came! I told you she'd come! Nobody listens to m
 <<Actor 5 1>>
 Becca: Marco's fire escape. Marco's blankets. Marco's cushions. Marco doesn't know about the cushions yet. Don't tell Marco. #line:ep8_0134
 <<Actor 8 2>>
-Iris: Hello, you. I don't think we've properly met. I'm Iris. Becca's told me everything about you, including some things I think she invented. #line:ep8_0135
+Iris: Hello again, you. The one who saved Becca's set. Becca's told me everything about you since, including some things I think she invented. #line:ep8_0135
 <<Actor 8 1>>
 Iris: I brought the guitar. Yan told me I play it badly. I said that's what makes it a picnic. #line:ep8_0136
 <<Actor 1 9>>
 Yan: You do play it badly. You always did. It was the best thing about the band. #line:ep8_0137
 <<Actor 8 5>>
-Iris: We had a band name, {$PlayerName}. Zuru Dedadu. I made it up when I was seven. He's still embarrassed. #line:ep8_0138
+Iris: Did he ever sing you the chorus, {$PlayerName}? Zuru Dedadu. I made it up when I was seven. He's still embarrassed. #line:ep8_0138
 <<Actor 1 6>>
 Yan: I'm not embarrassed. I'm haunted. #line:ep8_0139
 <<Actor 3 6>>
