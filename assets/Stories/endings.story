@@ -76,6 +76,29 @@ Yan: I wanted to ask that since the first night. You, in the window. Standing in
 Yan: It was better with you in it. It's always better with you in it. That's the whole note. #line:endings_0030
 <<Scene 23>>
 <<Actor 0 0>>
+The wheel turns on. In her coat pocket her hand finds the velvet box. For when you know, Mum said. Whatever you know. #line:endings_0225
+She takes the ring out and puts it on her own right hand. It fits as if it has been waiting. #line:endings_0226
+<<Actor 1 5>>
+Yan: That's new. #line:endings_0227
+<<Emotion 1>>
+{$PlayerName}: It's old. My gran's. Mum says you put it on when you know something. #line:endings_0228
+<<Actor 1 7>>
+Yan: What do you know? #line:endings_0229
+<<Emotion 2>>
+{$PlayerName}: That I'm staying too. On this street. Whatever the star in my window says. #line:endings_0230
+<<Actor 1 1>>
+Yan: Good. I'll need someone standing in my light. It's a full-time position. #line:endings_0231
+<<Actor 0 0>>
+At the bottom Iris is waiting by the gate with Julius, who is holding two paper cups and pretending he hasn't been counting the turns. #line:endings_0232
+<<Actor 8 2>>
+Iris: Well? No. Don't answer. Your faces answered. I'm writing the second verse tonight. #line:endings_0233
+<<Actor 2 9>>
+Julius: I should like it known that I said nothing at all for one entire revolution. It was agony. #line:endings_0234
+<<Actor 1 6>>
+Yan: You can say something now, Jules. #line:endings_0235
+<<Actor 2 1>>
+Julius: Then: about time. Both of you. Allow me. They're from Marco. He says the second one is free, for courage. #line:endings_0236
+<<Actor 0 0>>
 In the spring, the gallery opens "Rule Two"\: the street at night, from its roofs, and one wall given over to the people on it. #line:endings_0031
 <<if $answer == "love">>
     The paper star in her window still says "love". The last photograph in the show is of that window, lit. Underneath\: "Found it." #line:endings_0032
@@ -182,6 +205,26 @@ At the Half Moon's stall Yan looks up from the till and raises a paper cup to th
 <<Actor 2 5>>
 Julius: Seven years, and now he waves at me. In public. I may need to sit down. Later. Not now. Now I'm walking. #line:endings_0075
 <<Actor 0 0>>
+At the foot of the wheel his phone buzzes. He reads it twice, the way he read the last one, outside the theatre. #line:endings_0237
+<<Actor 2 5>>
+Julius: My father. "The plan is sound. The ending is better. Lunch on Sunday. Bring her, if she would like to come." #line:endings_0238
+<<Actor 2 6>>
+Julius: "If she would like to come." He asked. My father has asked a question, in writing. I believe the world may be ending. #line:endings_0239
+<<Emotion 2>>
+{$PlayerName}: Tell him I'd like to. And tell him the crayon drawing of the bakery is for sale. #line:endings_0240
+<<Actor 2 2>>
+Julius: He'll buy it. He'll have it framed in the boardroom, and no one will ever dare to ask him why. #line:endings_0241
+<<Actor 2 7>>
+Julius: You have had one hand in that pocket all evening. I have not asked what is in it. I should like it noted that I have not asked. #line:endings_0242
+<<Emotion 1>>
+{$PlayerName}: My gran's ring. Mum gave it to me. Not for anyone, she said. For when you know. #line:endings_0243
+<<Actor 2 0>>
+Julius: And do you? Know? #line:endings_0244
+<<Emotion 6>>
+{$PlayerName}: I know I want to ride the wheel with you. I'll tell you the rest at the top. #line:endings_0245
+<<Actor 2 1>>
+Julius: Then I shall wait until the top. I'm told I have become very good at waiting. It is my only new skill, and I'm vain about it. #line:endings_0246
+<<Actor 0 0>>
 In the spring the warehouse by the river becomes flats, and the yard behind it a garden. Every drawing was signed by the street. #line:endings_0076
 <<if $answer == "love">>
     The paper star in her window says "love". Julius asked, in March, if he might add a second star beside it. She said yes. #line:endings_0077
@@ -198,6 +241,8 @@ Julius: I have booked nothing for tonight. No table, no car, no contingency. It'
 {$PlayerName}: Then ask me something. #line:endings_0082
 <<Actor 2 1>>
 Julius: Tomorrow. And the day after. I've cleared my diary for the rest of it. #line:endings_0083
+<<Actor 0 0>>
+Then they ride the wheel, twice. At the top of the second turn she puts on the ring, and tells him what she knows, and he listens to every word. #line:endings_0247
 <<ClotheOverride false 0>>
 <<music_fade>>
 ===
@@ -281,6 +326,38 @@ Henry: The shop opens at ten. We'll be late. I've never once been late in my lif
 <<ToGallery>>
 By the sleeping fountain, his arm around her, frost on the grass, both of them laughing as Pickle finally, triumphantly, loses the pigeon. #line:endings_0114
 They are very late. The sign, when they get there, is still wet, and the "advice" is crooked, and it is perfect. #line:endings_0115
+<<Scene 22>>
+<<Actor 0 0>>
+Inside, the shop smells of wet paint, cold earth and the first hyacinths. Pickle takes up his post under the counter at once. #line:endings_0248
+<<Actor 3 7>>
+Henry: Grandad's chair. Grandad's till. My sign. I keep expecting him to come in and tell me the "advice" is crooked. #line:endings_0249
+<<Emotion 2>>
+{$PlayerName}: It is crooked. #line:endings_0250
+<<Actor 3 2>>
+Henry: It is! Gloriously. He'd have hated it. He'd have told every customer about it for a year. #line:endings_0251
+<<Actor 0 0>>
+<<Sound "message">>
+<<Phone 1>>
+Julius: Henry (not yet Dr, I am reliably informed). The Group would like you to chair the garden committee. Weekly, Monday mornings. Say yes. J. #line:endings_0252
+<<Phone 0>>
+<<Actor 3 7>>
+Henry: Weekly. Mondays. That's delivery day, and my only morning with the dog. #line:endings_0253
+<<Actor 3 0>>
+Henry: I'm going to say no. Well. Not no. "Monthly, and not Mondays." Is that allowed? That's allowed. I'm typing it. I've typed it. #line:endings_0254
+<<Emotion 9>>
+{$PlayerName}: Look at you. Negotiating. #line:endings_0255
+<<Actor 3 5>>
+Henry: He's replied. "Agreed. Well played." Julius Aldine said "well played" to me. I need to lie down among the ferns. #line:endings_0256
+<<Actor 0 0>>
+While he lies down among the ferns, she takes the velvet box out of her pocket. For when you know, Mum said. She puts the ring on. #line:endings_0257
+<<Actor 3 5>>
+Henry: Is that... (no, not a bracket, a real question) is that new? #line:endings_0258
+<<Emotion 1>>
+{$PlayerName}: It's old. It was my gran's. Mum says you wear it when you know something. #line:endings_0259
+<<Actor 3 6>>
+Henry: And what do you know? You don't have to say. You can. I'd like you to. #line:endings_0260
+<<Emotion 2>>
+{$PlayerName}: That I'm very late, and I like it here. #line:endings_0261
 <<Scene 5>>
 <<Actor 0 0>>
 In the spring, Dr Henry Okoro plants the first bed of the garden by the river. The weeds are allowed in. It is in the design. #line:endings_0116
@@ -323,6 +400,11 @@ Yan: Which one's which? #line:endings_0128
 Julius: That's item two. We'll come to it. #line:endings_0129
 <<Actor 0 0>>
 They sit in a row on the three chairs, which are too small, under the lights, with the whole of Linden Street below them. #line:endings_0130
+Below them, Marco is stacking the stall's chairs and singing. Becca and Iris are singing back at him, worse, on purpose. #line:endings_0262
+<<Actor 1 7>>
+Yan: Look. Henry's walking Pickle past the wheel. Pickle's against the wheel. Pickle's against most things with lights. #line:endings_0263
+<<Actor 2 1>>
+Julius: A dog of principle. I've always admired him. He ate my contingency last month. It was a sandwich. #line:endings_0264
 <<Actor 1 7>>
 Yan: Seven years. I kept thinking I'd have to choose between this city and you. Turns out you're the same thing. #line:endings_0131
 <<Actor 2 6>>
@@ -363,6 +445,32 @@ Yan: Two and a half. I checked. I went to four of them. #line:endings_0144
 Julius: You went to four? #line:endings_0145
 <<Actor 1 6>>
 Yan: Back row. Left early. Old habits. I'm working on it. #line:endings_0146
+<<Actor 2 7>>
+Julius: Item two, then. Which one's which. I have considered it all evening, between the tombola and the speeches. #line:endings_0265
+<<Actor 2 1>>
+Julius: I decline to rank you. It's the first list of my life I have left unfinished, and I find it suits me. #line:endings_0266
+<<Actor 1 9>>
+Yan: Coward. #line:endings_0267
+<<Actor 2 2>>
+Julius: Entirely. Pass the thermos. The second one. The first one was a decoy. #line:endings_0268
+<<Actor 0 0>>
+She pours. The ring on her right hand clinks against the cup, and both of them turn to look at once. #line:endings_0269
+<<Actor 1 5>>
+Yan: That's new. #line:endings_0270
+<<Actor 2 7>>
+Julius: It is not new. It's old. Edwardian, at a guess. A family piece. #line:endings_0271
+<<Actor 1 9>>
+Yan: Show-off. #line:endings_0272
+<<Emotion 1>>
+{$PlayerName}: My gran's. Mum gave it to me. You put it on when you know something. #line:endings_0273
+<<Actor 2 0>>
+Julius: And what do you know? I'm asking. I'm not guessing. I'd like that noted. #line:endings_0274
+<<Emotion 2>>
+{$PlayerName}: That I've got the two best friends on Linden Street, and neither of you is allowed to leave it. #line:endings_0275
+<<Actor 1 1>>
+Yan: Rule two. #line:endings_0276
+<<Actor 2 1>>
+Julius: I'll have it drafted. In triplicate. One for each of us. #line:endings_0277
 <<Actor 0 0>>
 No one chooses anyone tonight. Everyone is chosen. That's the whole point, and it is enough. #line:endings_0147
 <<if $answer == "love">>
@@ -422,6 +530,19 @@ Becca: So. A first. A whole street saved. Everybody in this city knows your name
 <<Actor 5 1>>
 Becca: That's very wise. I hate it. No, I love it. Drink your coffee, wise woman. #line:endings_0169
 <<Actor 0 0>>
+Her hand goes to her pocket. The velvet box has lived there all week. For when you know, Mum said. A job, a city, a person, yourself. #line:endings_0278
+She takes out the ring and puts it on, there in the window seat, in the winter sun. It fits. #line:endings_0279
+<<Actor 5 5>>
+Becca: Is that a ring? Is that a RING? Who? When? Which tall one? I'll kill him. No, I'll congratulate him, and then kill him. #line:endings_0280
+<<Emotion 2>>
+{$PlayerName}: Nobody. Me. It's my gran's. Mum says you wear it when you know something. #line:endings_0281
+<<Actor 5 0>>
+Becca: And what do you know? #line:endings_0282
+<<Emotion 1>>
+{$PlayerName}: That I'm staying. That this is mine. The street, the course, the early shift. Me. #line:endings_0283
+<<Actor 5 3>>
+Becca: Oh, that's worse. That's so much better than a tall one. I'm crying into my foam. Don't look. #line:endings_0284
+<<Actor 0 0>>
 <<Sound "door">>
 <<Actor 6 1>>
 Mum: Don't mind me. I've come off a night and I'm having one of Marco's buns on the way home, which I'll regret. #line:endings_0170
@@ -431,6 +552,12 @@ Mum: My daughter got a first. I've told the whole ward. I told a patient who was
 {$PlayerName}: Mum! #line:endings_0172
 <<Actor 6 1>>
 Mum: I'm proud of you. That's all. Go back to your coffee. I'm off to bed, and then to Daniel's, and then to bed again. #line:endings_0173
+<<Actor 6 5>>
+Mum: ...Oh. You're wearing it. #line:endings_0285
+<<Emotion 6>>
+{$PlayerName}: I know something, Mum. #line:endings_0286
+<<Actor 6 1>>
+Mum: Good. Don't tell me what. Just keep it on. That's the whole leaflet. #line:endings_0287
 <<Actor 0 0>>
 Her phone buzzes\: a photograph of the gallery's first wall from Yan, a schedule with one line on it from Julius, a fact about frost from Henry. #line:endings_0174
 Later there will be time to answer every one of them, and she'll know what she means when she does. #line:endings_0175
@@ -440,14 +567,21 @@ Iris: Morning, all. One flat white, one cinnamon bun, and one kiss across the co
 Marco: In front of the customers? #line:endings_0177
 <<Actor 8 1>>
 Iris: They're not customers, they're Becca. She's material. Say hello to your material, Marco. #line:endings_0178
+<<Actor 5 2>>
+Becca: I'm material. I've never been so flattered and so insulted in one sentence. Carry on. I'm taking notes. #line:endings_0303
 <<Actor 9 1>>
 Professor Grant: I see my first-class student is already at work. Good. Marco, a black coffee. Your buns are still a crime. #line:endings_0179
 <<Actor 7 4>>
 Marco: Everybody is a critic this morning! #line:endings_0180
 <<Actor 9 2>>
 Professor Grant: Everybody, Marco, always was. That is why we make things anyway. Next year's project, by the way, is "Portrait of a Person". #line:endings_0181
+<<Emotion 5>>
+{$PlayerName}: A person? Only one? I've just done a whole street. #line:endings_0288
+<<Actor 9 1>>
+Professor Grant: Then one should be easy. Choose carefully. Then go closer. You know the drill. #line:endings_0289
 <<Actor 0 0>>
 Outside, the snow is going soft in the sun. Linden Street is busy, and noisy, and hers. #line:endings_0182
+Henry goes past the window with Pickle and waves with the lead, and is pulled out of sight. A bike goes by too fast. A camel coat stops to read the board. #line:endings_0290
 <<if $answer == "love">>
     The paper star in her window says "love". She hasn't found one person yet. She has found a whole street of them. It's a start. #line:endings_0183
 <<elseif $answer == "work">>
@@ -500,6 +634,12 @@ Iris: It's about leaving a place and it leaving the light on for you. I'm not su
 {$PlayerName}: I might not come back, Iris. #line:endings_0203
 <<Actor 8 0>>
 Iris: Then it's a song about a place that leaves the light on anyway. Songs don't mind. Streets don't either, I think. #line:endings_0204
+<<Actor 8 1>>
+Iris: I'm off in January too, remember. A van with no heating. We can be leavers together. Bad postcards. I'll race you back. #line:endings_0291
+<<Emotion 1>>
+{$PlayerName}: Good luck with the tour, Iris. #line:endings_0292
+<<Actor 8 2>>
+Iris: Good luck with the train. Everything's a tour, if you're frightened enough of it. #line:endings_0293
 <<Actor 5 3>>
 Becca: Marco won't rent your flat. He says the oven for the buns is underneath it and it's "not safe for strangers". #line:endings_0205
 <<Actor 5 2>>
@@ -508,6 +648,22 @@ Becca: He's lying. He's keeping it for you. I'm telling you so you can't pretend
 {$PlayerName}: Tell everyone... tell them thank you. For the autumn. All of it. I didn't always know how to say it. #line:endings_0207
 <<Actor 5 1>>
 Becca: Tell them yourself, in January. Or in February. Or whenever. Streets don't have a closing time. I checked with Marco. #line:endings_0208
+<<Actor 0 0>>
+<<Sound "footsteps">>
+<<Actor 7 2>>
+Marco: Wait! Nobody hold the train? Fine. I am in time anyway. Buns! For the journey! #line:endings_0294
+<<Actor 7 1>>
+Marco: Six. Three for going, three for coming back. I have marked them. Do not eat the coming-back ones on the way. #line:endings_0295
+<<Emotion 2>>
+{$PlayerName}: Marco, they're burnt. #line:endings_0296
+<<Actor 7 4>>
+Marco: Caramelised! On a railway platform, in front of witnesses! #line:endings_0297
+<<Actor 7 0>>
+Marco: Your apron is on its hook. I am not moving it. The hook is yours. That is all I came to say. #line:endings_0298
+<<Emotion 8>>
+{$PlayerName}: Thank you, Marco. For the hook. For all of it. #line:endings_0304
+<<Actor 0 0>>
+Becca hugs her hard enough to fold the sign in half, and then unfolds it, and holds it up again. #line:endings_0299
 <<Actor 0 0>>
 <<Sound "door">>
 The train doors open. Somewhere up the platform a guard blows a whistle, once, politely. #line:endings_0209
@@ -520,6 +676,7 @@ She waves back until the platform curves away and there is nothing in the window
 <<Scene 18>>
 <<Actor 0 0>>
 The train pulls out. Linden Street is somewhere behind the station, its lights coming on one by one in the early dark. #line:endings_0213
+The conductor clips her ticket. Return, it says. She bought a return. She hadn't noticed until now. #line:endings_0300
 <<if $answer == "love">>
     She left the paper star in her window. It says "love". She hasn't found it yet. The star is in no hurry, so she won't be either. #line:endings_0214
 <<elseif $answer == "work">>
@@ -537,6 +694,9 @@ On her first night in the city there was a light on the roof across the street. 
 Her phone buzzes as the city thins out into fields. A photograph\: her own window above the Half Moon, the star in it, lit. #line:endings_0221
 Becca: Light's on. Marco did it. He says it's for the bun oven. Come back whenever. Or don't. We'll leave it on. #line:endings_0222
 <<Phone 0>>
+In her coat pocket the velvet box knocks against the phone. For when you know, Mum said. She doesn't know yet. #line:endings_0301
+She takes the ring out anyway, turns it in the light from the window, and puts it back. Not on. Not away, either. #line:endings_0302
+She types two words back to Becca, deletes them, and types them again\: Keep it on. Then, before she can think better of it, she sends them. #line:endings_0305
 <<Emotion 1>>
 She watches the dark go by, and holds the phone a long time, and doesn't put it away. #line:endings_0223
 Behind her, a long way back now, a street keeps its lights on. Just in case. #line:endings_0224
