@@ -5,6 +5,7 @@ title: Episode_10
 <<Actor 0 0>>
 Eight in the morning, and nobody on Linden Street is looking at the street. #line:ep10_0001
 The locksmith, the woman from the second-hand bookshop, the boy who delivers the bread\: everyone stands in a doorway holding out a phone like a candle. #line:ep10_0002
+The locksmith, who cut her a spare key for nothing on Saturday, doesn't look up when she says good morning. He is zooming in on his own shop. #line:ep10_0161
 <<Sound "message">>
 <<Props 16 "show">>
 Her own phone has forty-one messages. Every one of them is the same photograph\: the model under glass, and the glass cube where the Half Moon should be. #line:ep10_0003
@@ -14,6 +15,10 @@ Becca: Have you seen? Of course you've seen. My mum's seen, and she's in Spain a
 {$PlayerName}: Someone sent it to me last night. I thought if I went to sleep, it might not be true in the morning. #line:ep10_0005
 <<Actor 5 3>>
 Becca: That's not how mornings work. I've checked. Loads of times. #line:ep10_0006
+<<Emotion 7>>
+{$PlayerName}: Becca, it's eight o'clock. You have a lecture. #line:ep10_0162
+<<Actor 5 0>>
+Becca: I have a lecture on canine dentistry. The dogs will understand. The dogs would want me here. #line:ep10_0163
 <<Sound "door">>
 <<Actor 7 0>>
 Marco comes out of the Half Moon holding an envelope by one corner, like something the cat brought in. #line:ep10_0007
@@ -28,6 +33,10 @@ Marco: Eleven years I pour coffee on this corner, and they write to me like I am
 Marco: I know, cara. I am sorry. I gave you the keys to a door with an end date. #line:ep10_0011
 <<Actor 7 4>>
 Marco: And the flower shop! "Retail space"! Henry's grandfather sold roses in that window when this street still had trams! #line:ep10_0012
+<<Emotion 3>>
+{$PlayerName}: Does Henry know? #line:ep10_0164
+<<Actor 7 3>>
+Marco: He came for his coffee at seven. He paid. He said thank you. He went away without the coffee. #line:ep10_0165
 <<Actor 5 4>>
 Becca: Right. That's it. A meeting. Tonight. Here. Everyone. I'll make a sign. #line:ep10_0013
 <<Actor 7 5>>
@@ -47,6 +56,10 @@ Becca: It's done. The letter. If they're knocking the street down, he should kno
 {$PlayerName}: Until you're ready. Cross my heart. #line:ep10_0020
 <<Actor 5 2>>
 Becca: Don't read it. If you read it, I'll know. You have a very reading face. #line:ep10_0021
+<<Emotion 2>>
+{$PlayerName}: I do not have a reading face. #line:ep10_0166
+<<Actor 5 5>>
+Becca: You're reading mine right now. Stop it. Put it away. #line:ep10_0167
 <<Actor 0 0>>
 <<Sound "phone_ring">>
 <<Phone 1>>
@@ -66,6 +79,8 @@ Yan: Saw it. Roof's open tonight if you need to shout at something. I recommend 
 <<Phone 0>>
 <<Emotion 7>>
 {$PlayerName}: Tomorrow, then. Tonight belongs to the street. #line:ep10_0024
+<<Actor 0 0>>
+She types one word to Yan, "Maybe", and nothing to Julius. Then she goes inside to help Marco put out every chair the Half Moon owns. #line:ep10_0168
 <<music_fade>>
 <<jump Episode_10_Meeting>>
 ===
@@ -134,6 +149,12 @@ Marco: So. Your project for the Winter Fair. Whose side is it on now? #line:ep10
     Yan: Huh. She picked a fight. With a building firm. In public. #line:ep10_0048
     <<Actor 1 9>>
     Yan: I might stay for this. #line:ep10_0049
+    <<Actor 7 2>>
+    Marco: Our student! Our lawyer! Somebody give this girl a bun! #line:ep10_0169
+    <<Emotion 6>>
+    {$PlayerName}: Please, nobody give me a bun. #line:ep10_0170
+    <<Actor 5 2>>
+    Becca: I'm writing OUR CASE on the sign. Under STREAT. It'll look official. #line:ep10_0171
 -> "Nobody's, yet. Julius should explain first. Then we judge." #line:ep10_0044
     <<AddActorSympathy 2 4>>
     <<trait 8 6>>
@@ -148,6 +169,10 @@ Marco: So. Your project for the Winter Fair. Whose side is it on now? #line:ep10
     Marco: ...Hm. Fairness. Like a good espresso: you do not rush it. Who taught you that? #line:ep10_0053
     <<Emotion 1>>
     {$PlayerName}: You did. "Coffee forgives; milk does not." #line:ep10_0054
+    <<Actor 7 1>>
+    Marco: I said that? It is very good. I will put it on the board, under the drink. #line:ep10_0172
+    <<Actor 0 0>>
+    At the back, Yan stays against the wall, but he is watching her now, not the door. #line:ep10_0173
 -> "Both sides at one table. I'll ask Yan and Julius to the next meeting." #line:ep10_0045
     <<AddActorSympathy 1 3>>
     <<AddActorSympathy 2 3>>
@@ -186,6 +211,8 @@ Yan: Thought you should know I've got them. In case anyone ever needs to see wha
     {$PlayerName}: Deal. First caption: "The photographer asked to be left out of this." #line:ep10_0070
     <<Actor 1 2>>
     Yan: See? That's why you write them. #line:ep10_0071
+    <<Actor 0 0>>
+    He writes ROOFS, ANY NIGHT on a napkin and slides it across the counter, as if she didn't already have his number. #line:ep10_0174
 -> "Keep them. I want to take this one from the pavement." #line:ep10_0066
     <<AddActorSympathy 1 -2>>
     <<trait 12 5>>
@@ -195,6 +222,12 @@ Yan: Thought you should know I've got them. In case anyone ever needs to see wha
     Yan: Fair. The pavement's more honest. Nobody looks good from the pavement. #line:ep10_0073
     <<Actor 1 7>>
     Yan: Offer stands, though. Not like I'm going anywhere. For once. #line:ep10_0074
+    <<Emotion 1>>
+    {$PlayerName}: For once? #line:ep10_0175
+    <<Actor 1 6>>
+    Yan: Don't make a thing of it. I'll leave if you make a thing of it. #line:ep10_0176
+    <<Actor 0 0>>
+    He doesn't leave. He helps Marco stack the chairs, badly, and stays until the last one is up. #line:ep10_0177
 <<Actor 0 0>>
 When she looks for Henry, he has gone. The menu card lies on the counter, full of names. His isn't one of them. #line:ep10_0075
 <<Actor 8 7>>
@@ -203,8 +236,16 @@ Iris: He left at "whose side". He went the colour of a man trying not to be on o
 {$PlayerName}: He's never on a side. He holds the door for both. #line:ep10_0148
 <<Actor 8 1>>
 Iris: Then somebody should hold one for him. Go tomorrow. Take him something that isn't a pen. #line:ep10_0149
+<<Emotion 7>>
+{$PlayerName}: Like what? #line:ep10_0178
+<<Actor 8 2>>
+Iris: Something that grows. Or a biscuit. Henry's very simple, in the best way. So am I, but I want crisps. #line:ep10_0179
 <<Actor 0 0>>
 Behind the counter, Marco is drying the same cup for the fourth time and watching Iris pack her guitar. Becca watches Marco watching. Nobody says anything. #line:ep10_0150
+<<Actor 5 3>>
+Becca: Don't. I can feel you about to say something. #line:ep10_0180
+<<Emotion 6>>
+{$PlayerName}: I'm not saying anything. I'm keeping a letter. #line:ep10_0181
 <<music_fade>>
 <<jump Episode_10_Shop>>
 ===
@@ -215,6 +256,8 @@ title: Episode_10_Shop
 <<HenryStyle 1>>
 <<Actor 0 0>>
 Next morning the flower shop is full of chrysanthemums and very quiet. A letter with the Aldine logo is pinned to the till, face down. #line:ep10_0076
+Above the door the hand-painted sign still says OKORO, FLOWERS, SINCE 1979. Under it, on the step, someone has left a candle in a jam jar, as if the shop were ill and had visitors. #line:ep10_0182
+Pickle lies across the doorway like a draught excluder and thumps his tail once, for her. #line:ep10_0183
 <<Actor 3 3>>
 Henry: Morning. Sorry. I'd offer you tea, but the kettle's in a bucket of dahlias. Long story. (Short story. I put it there.) #line:ep10_0077
 <<Emotion 7>>
@@ -223,6 +266,10 @@ Henry: Morning. Sorry. I'd offer you tea, but the kettle's in a bucket of dahlia
 Henry: No. I know. I looked at it for a long time last night. I had the pen out. Marco lent me his best pen. #line:ep10_0079
 <<Actor 3 7>>
 Henry: The shelter took the Aldine money. Forty dogs are eating this winter because of Julius's cheque. Pickle's eating because of it. #line:ep10_0080
+<<Emotion 5>>
+{$PlayerName}: Julius gave the shelter money? #line:ep10_0184
+<<Actor 3 7>>
+Henry: In July. Before the plan had a name, or before I knew it had one. He didn't want his name on the kennels. (They put it on anyway. Small. On the bin store.) #line:ep10_0185
 <<Actor 3 3>>
 Henry: I can't sign something against anyone. Against him. Against anybody. I'm not built for "against". I'm sorry. I know it's the worst time to be like this. #line:ep10_0081
 <<Actor 0 0>>
@@ -242,6 +289,10 @@ He straightens a bucket that is already straight. The card is in her hand; the s
     {$PlayerName}: Henry — #line:ep10_0089
     <<Actor 3 1>>
     Henry: It's fine. Honestly. You did the right thing. I'll just — the dahlias need water. They always need water. #line:ep10_0090
+    <<Actor 0 0>>
+    He goes to the back with a watering can that is already full. The tap runs for a long time. #line:ep10_0186
+    <<Bubble 4>>
+    {$PlayerName}: ...That wasn't a yes. That was a door closing very politely. #line:ep10_0187
 -> Wait. Put the card down and stay. #line:ep10_0084
     <<AddActorSympathy 3 4>>
     <<trait 8 7>>
@@ -259,6 +310,8 @@ He straightens a bucket that is already straight. The card is in her hand; the s
     Henry: I'm not ready to say it yet. But when I am, I'd like to say it first, before anyone else. Is that mad? #line:ep10_0096
     <<Emotion 2>>
     {$PlayerName}: It's the least mad thing anyone's said all week. #line:ep10_0097
+    <<Actor 3 1>>
+    Henry: The kettle's boiled. You filled it. Nobody ever fills my kettle. #line:ep10_0188
 <<Actor 0 0>>
 Pickle noses the shop door open and looks back at them, one ear up, ready to go somewhere. #line:ep10_0098
 <<Actor 3 1>>
@@ -267,6 +320,12 @@ Henry: He wants to go to the Half Moon. He always wants to go to the Half Moon. 
 {$PlayerName}: Your secret's safe. I have to go somewhere else first. Somewhere with a lot of windows. #line:ep10_0152
 <<Actor 3 7>>
 Henry: The Aldine office. Be — well. Be you. It seems to work on people. #line:ep10_0153
+<<Actor 0 0>>
+At the door she looks back. Henry has turned the Aldine letter face up at last and laid a chrysanthemum on top of it, like a paperweight, or a dare. #line:ep10_0189
+<<Actor 3 6>>
+Henry: It's a very small protest. It's the only size I know how to do. The chrysanthemum's on my side. #line:ep10_0190
+<<Emotion 2>>
+{$PlayerName}: Then it's two against one. Three, with Pickle. #line:ep10_0191
 <<music_fade>>
 <<jump Episode_10_Office>>
 ===
@@ -276,6 +335,7 @@ title: Episode_10_Office
 <<Music 2>>
 <<Actor 0 0>>
 The Aldine Group lives on the ninth floor of a building made entirely of windows. From up here, Linden Street looks like a crease in a map. #line:ep10_0099
+The receptionist in the lobby said "ninth floor" as if it were a diagnosis. #line:ep10_0192
 On a side table stands the model under its glass lid. Someone has turned it to face the wall. #line:ep10_0100
 On his desk stands a flat white from the Half Moon, full to the brim and stone cold. Marco's heart is drawn in the foam, slowly sinking. #line:ep10_0154
 <<Sound "door">>
@@ -328,6 +388,10 @@ Julius: So. Say it, whatever it is. I would rather hear it from you than read it
     {$PlayerName}: Thank you. For not dressing it up. #line:ep10_0125
     <<Actor 2 1>>
     Julius: You asked plainly; it seemed only fair to answer the same way. It is a new experience. I find I don't hate it. #line:ep10_0126
+    <<Emotion 7>>
+    {$PlayerName}: Then here's the second question. What are you going to do about it? #line:ep10_0193
+    <<Actor 2 0>>
+    Julius: That, I hoped you would ask. I have an answer. It isn't finished, but it is mine. #line:ep10_0194
 -> Leave the petition on his desk and go. #line:ep10_0106
     <<trait 12 5>>
     <<Emotion 9>>
@@ -339,9 +403,16 @@ Julius: So. Say it, whatever it is. I would rather hear it from you than read it
     At the door she looks back. He is reading it one name at a time, with his finger, the way a child reads. #line:ep10_0130
     <<Actor 2 3>>
     Julius: Wait. Please. One minute; you may time it. #line:ep10_0131
+    <<Emotion 7>>
+    She stops in the doorway and looks at her watch, very deliberately. #line:ep10_0195
+    {$PlayerName}: One minute. #line:ep10_0196
 <<Actor 0 0>>
 Julius crosses to the side table, lifts the glass lid off the model and picks out the neat glass cube with two fingers. #line:ep10_0132
 He puts it in his pocket. Where it stood there is a gap exactly the size of a café. #line:ep10_0133
+<<Emotion 5>>
+{$PlayerName}: Your father will notice. #line:ep10_0197
+<<Actor 2 9>>
+Julius: My father notices everything except what is in front of him. It's a family gift. I intend to return mine. #line:ep10_0198
 <<Music 3>>
 <<Actor 2 7>>
 Julius: I drew this. I can undraw it. It will take every night between now and the Winter Fair, and I will need someone to tell me when I am wrong. #line:ep10_0134
@@ -355,5 +426,11 @@ Julius: I am asking. You will notice I have booked nothing. #line:ep10_0136
 Julius: I will drink this one. I shall even tell Marco it was good, which will be the first lie of our new arrangement. #line:ep10_0157
 <<Actor 0 0>>
 Nine floors down, the street lights come on one at a time, from the Half Moon to the river. #line:ep10_0158
+<<Actor 2 7>>
+Julius: From up here you can pick out the Half Moon\: it's the corner where the lights came on first. And the window above it, now. It's lit. #line:ep10_0199
+<<Emotion 1>>
+{$PlayerName}: That one's mine. With the star in it. #line:ep10_0200
+<<Actor 2 1>>
+Julius: I can't see a star from here. I can see a lit window, which in my profession is rarer. I shall draw around it. #line:ep10_0201
 <<music_fade>>
 ===

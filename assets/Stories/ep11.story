@@ -15,12 +15,18 @@ Professor Grant: Go home, {$PlayerName}. Or go wherever it is you're going at th
 {$PlayerName}: You're here too, Professor. #line:ep11_0151
 <<Actor 9 2>>
 Professor Grant: I am marking. It is a form of penance. Goodnight. #line:ep11_0152
+<<Emotion 7>>
+{$PlayerName}: Penance for what? #line:ep11_0161
+<<Actor 9 1>>
+Professor Grant: For setting the project. Yours begins on Monday at nine. Goodnight again. #line:ep11_0162
 <<Actor 0 0>>
 His footsteps go away down the stairs. #line:ep11_0006
 She opens her locker\: the one whose last tenant left Henry a pile of overdue books. Now it holds forty prints of Linden Street in no order at all. #line:ep11_0114
 The bakery at six. The locksmith's hands. Marco mid-shout. The petition card, every name. It's all there. It just hasn't decided what it's saying yet. #line:ep11_0115
 <<Emotion 7>>
 {$PlayerName}: Tomorrow. I'll put you in order tomorrow. Tonight somebody else needs me more than you do. #line:ep11_0116
+<<Actor 0 0>>
+On her way past the vending machine she feeds it every coin she has. It hums its B flat and gives her two packets of cheese crackers, as if that were a fair trade. #line:ep11_0163
 <<Sound "message">>
 <<Phone 1>>
 Julius: Still at the office. The coffee machine has resigned and I have rewritten page forty four times. You need not come. (Please come.) #line:ep11_0007
@@ -40,6 +46,8 @@ She can reach both tonight, if she's quick. But only one of them can be first. #
     She types to Henry as she goes\: "Coming later, I promise." Three dots appear, disappear, appear. Then\: "Of course! No rush! Sorry!" #line:ep11_0014
     <<Emotion 3>>
     {$PlayerName}: He's apologising to me for my own message. Of course he is. #line:ep11_0136
+    <<Actor 0 0>>
+    She runs down to the Half Moon first and knocks on the glass until Marco, cashing up, sighs and reaches for a cup. #line:ep11_0164
     <<music_fade>>
     <<jump Episode_11_Office>>
 -> The library first, before it closes. #line:ep11_0012
@@ -52,6 +60,8 @@ She can reach both tonight, if she's quick. But only one of them can be first. #
     She types to Julius as she goes\: "Later. Keep page forty alive." The answer is immediate\: "Understood. I shall read it a bedtime story." #line:ep11_0016
     <<Emotion 2>>
     {$PlayerName}: He'd do the voices, too. He'd do all of them. #line:ep11_0137
+    <<Actor 0 0>>
+    She goes at a run. The library's last hour is the only hour in the city that never waits for anyone. #line:ep11_0165
     <<music_fade>>
     <<jump Episode_11_Library>>
 ===
@@ -76,10 +86,18 @@ Julius: You came. And you brought — is that from the Half Moon? At this hour? 
 Julius: Then allow me to astonish him. #line:ep11_0022
 <<Actor 0 0>>
 He drinks it. All of it. He looks, for a moment, like someone who has just found out what coffee is for. #line:ep11_0023
+<<Actor 2 9>>
+Julius: Tell Marco it was adequate. It will keep him humble. #line:ep11_0166
+<<Emotion 2>>
+{$PlayerName}: I'll tell him you finished it. He'll frame the cup. #line:ep11_0167
 <<Actor 2 7>>
 Julius: Do you know, my father has never once come to the office at night. He says the dark is for people who failed to plan the day. #line:ep11_0121
 <<Actor 2 0>>
 Julius: I have always rather liked it. Nobody can see what you are, up here at night. Only what you are working on. #line:ep11_0122
+<<Emotion 7>>
+{$PlayerName}: And what are you, up here at night? #line:ep11_0168
+<<Actor 2 7>>
+Julius: Tired. Mostly tired. And, for the first time in years, very slightly on the right side of something. #line:ep11_0169
 <<Actor 0 0>>
 Under the nearest stack of plans, a corner of something else shows\: typed pages, a title in capitals. ACT TWO. TWO BOYS ON A ROOF. #line:ep11_0117
 <<Actor 2 5>>
@@ -108,6 +126,10 @@ Julius: Well? You may be honest. I would prefer it, in fact. I have been surroun
     Julius: Thank you. Nobody in this building has told me I was wrong since I was nine, and that was about a pony. #line:ep11_0033
     <<Actor 2 7>>
     Julius: The shop keeps its own front. The trees stay in the ground. I'll find the money somewhere that isn't under their roots. #line:ep11_0034
+    <<Emotion 1>>
+    {$PlayerName}: And ask Henry. Before you draw anything of his. #line:ep11_0170
+    <<Actor 2 0>>
+    Julius: Ask Henry. Yes. I shall write it at the top of every page until it stops being a reminder and becomes a habit. #line:ep11_0171
 -> Tell him what's right with it. #line:ep11_0028
     <<AddActorSympathy 2 2>>
     <<trait 1 5>>
@@ -119,6 +141,12 @@ Julius: Well? You may be honest. I would prefer it, in fact. I have been surroun
     His eyes go back to the word "kiosk". He circles it, once, and says nothing about it. #line:ep11_0037
     <<Actor 2 7>>
     Julius: I'll keep going. Tomorrow I show it to my father, and I'd like to have one page I'm proud of. #line:ep11_0038
+    <<Emotion 7>>
+    {$PlayerName}: You circled "kiosk". #line:ep11_0172
+    <<Actor 2 6>>
+    Julius: I did. You were kind, and I was listening to what you didn't say. It's a skill I have recently acquired, at great expense. #line:ep11_0173
+    <<Actor 0 0>>
+    In the margin beside the circle he writes one word, very small\: ASK. #line:ep11_0174
 <<Actor 2 7>>
 Julius: And yours? You have spent the night on my deadline. When is your own? #line:ep11_0138
 <<Emotion 3>>
@@ -169,6 +197,10 @@ Henry: (I think "T.B." means "tulip bulbs". It might mean "too bad".) #line:ep11
 {$PlayerName}: Henry, when did you last eat something that wasn't a biscuit? #line:ep11_0125
 <<Actor 3 5>>
 Henry: Define "biscuit". No, don't. Pickle and I had a very nice custard cream at six. He had most of it. #line:ep11_0126
+<<Emotion 1>>
+{$PlayerName}: I thought so. Here. Supper. #line:ep11_0175
+<<Actor 0 0>>
+She puts the two packets of crackers from the vending machine on the desk. Under it, Pickle sits up, having heard cellophane from the far side of a dream. #line:ep11_0176
 <<Actor 3 7>>
 Henry: Chapter four's about the gardens nobody planned. The ones that grow in cracks. Right now it's mostly a list of apologies to my supervisor. #line:ep11_0049
 <<set $Price to 20>>
@@ -210,6 +242,10 @@ Henry: It's due at nine. I have eleven pages and forty ideas and no idea which e
     Henry: You've done in ten minutes what I've been avoiding since September. Do you do this for everyone? #line:ep11_0153
     <<Emotion 6>>
     {$PlayerName}: Only for people who put kettles in dahlias. #line:ep11_0154
+    <<Actor 3 2>>
+    Henry: I'm putting you in the acknowledgements. "For services to the stapler, beyond the call of duty." #line:ep11_0177
+    <<Emotion 2>>
+    {$PlayerName}: I'll settle for a footnote. #line:ep11_0178
 -> Sit across from him and read in silence until closing. #line:ep11_0053
     <<trait 8 5>>
     <<Emotion 1>>
@@ -220,12 +256,20 @@ Henry: It's due at nine. I have eleven pages and forty ideas and no idea which e
     The pen moves. The pages turn. Somewhere a radiator ticks. Chapter four finds its ending on its own, the way quiet things do. #line:ep11_0069
     <<Actor 3 6>>
     Henry: Done. I think. You were very good at being quiet. I don't know anyone else who can be quiet at me like that. #line:ep11_0155
+    <<Emotion 6>>
+    {$PlayerName}: It's easier with someone across the desk. Quiet on your own is a different thing. #line:ep11_0179
+    <<Actor 3 7>>
+    Henry: It is, isn't it. This was the good kind. (I'm writing that down. Not for the thesis. Just down.) #line:ep11_0180
+    <<Actor 0 0>>
+    Under the desk, Pickle agrees with a long sigh. #line:ep11_0181
 <<Actor 3 7>>
 Henry: If I lose the shop, I'll still have this. The thesis. That's the sensible way to look at it. I hate the sensible way to look at it. #line:ep11_0141
 <<Emotion 7>>
 {$PlayerName}: You're allowed to want both, Henry. #line:ep11_0142
 <<Actor 3 3>>
 Henry: Am I? Nobody's ever said. I assumed there was a form. #line:ep11_0143
+<<Emotion 2>>
+{$PlayerName}: There's no form. If there were, you'd have filled it in twice and apologised to it. #line:ep11_0182
 <<Actor 0 0>>
 <<Sound "footsteps">>
 Then the lamps start going out, row by row, on their timer. Henry stands up too fast and knocks the stapler off the desk. #line:ep11_0070
@@ -251,6 +295,8 @@ Henry: May I kiss your cheek? Just your cheek. That's the whole question. I can 
     {$PlayerName}: You'll manage. Put a fern there. Nobody gave it permission. #line:ep11_0144
     <<Actor 3 2>>
     Henry: You remembered the fern. I'm going to be useless for the rest of the night, you know. Completely useless. Happily. #line:ep11_0145
+    <<Emotion 1>>
+    {$PlayerName}: Useless suits you. Just for tonight. #line:ep11_0183
 -> "A hug instead?" #line:ep11_0074
     <<AddActorSympathy 3 2>>
     <<trait 1 5>>
@@ -268,6 +314,8 @@ Henry: May I kiss your cheek? Just your cheek. That's the whole question. I can 
     {$PlayerName}: The offer stands, you know. When you've slept. #line:ep11_0146
     <<Actor 3 6>>
     Henry: Noted. Underlined. I'm going to have to sleep now, which is very inconvenient, because I'll never manage it. #line:ep11_0147
+    <<Emotion 1>>
+    {$PlayerName}: Try. Pickle will show you how. He's an expert. #line:ep11_0184
 -> "Ask me again when you've slept." #line:ep11_0075
     <<trait 6 4>>
     <<trait 8 5>>
@@ -301,6 +349,8 @@ Henry: I'll walk you to the corner. Pickle insists. (He doesn't. He wants the bi
 {$PlayerName}: Good luck at nine, Henry. Hand it in. Don't apologise to it first. #line:ep11_0128
 <<Actor 3 2>>
 Henry: I'll try. I've already apologised to the printer. It's a start. #line:ep11_0129
+<<Actor 0 0>>
+At the corner Pickle gets his bins, Henry gets his lead wound round a lamp post, and she walks on with the taste of cheese crackers and something she hasn't got a word for yet. #line:ep11_0185
 <<music_fade>>
 <<if visited("Episode_11_Office")>>
     <<jump Episode_11_Corridor>>
@@ -320,12 +370,20 @@ Becca: You look like a raccoon who's been to a wedding. Here. Coffee. Don't ask 
 {$PlayerName}: It's blue. #line:ep11_0099
 <<Actor 5 1>>
 Becca: It's a blue mug. The coffee is brown. Mostly. Drink. #line:ep11_0100
+<<Emotion 2>>
+{$PlayerName}: It tastes like Marco's worst day. #line:ep11_0186
+<<Actor 5 4>>
+Becca: It tastes like my best effort. Drink it with respect. #line:ep11_0187
 <<Actor 5 0>>
 Becca: Also, do you still have — you know. The thing. With the seal. #line:ep11_0130
 <<Emotion 1>>
 {$PlayerName}: In my bag, in the inside pocket, zipped. It's safer than my passport. #line:ep11_0131
 <<Actor 5 3>>
 Becca: Good. Don't give it to him. Not yet. He's got enough on, with the lease. I'll know when. I think I'll know when. #line:ep11_0132
+<<Emotion 1>>
+{$PlayerName}: You'll know. You always know about other people. It's only yourself you're slow about. #line:ep11_0188
+<<Actor 5 5>>
+Becca: That's rich, coming from you. That's so rich I could pay my fees with it. #line:ep11_0189
 <<Actor 0 0>>
 <<Sound "message">>
 <<Phone 1>>
@@ -347,12 +405,18 @@ Professor Grant: The petition card on page nine. Whose idea was it to photograph
 {$PlayerName}: Mine. The names are everyone. The drink is the street. #line:ep11_0134
 <<Actor 9 1>>
 Professor Grant: Hm. Keep that. Keep exactly that. #line:ep11_0135
+<<Emotion 5>>
+{$PlayerName}: Was that a compliment? #line:ep11_0190
+<<Actor 9 0>>
+Professor Grant: It was an instruction. The compliment comes next, if you can be patient for one line. #line:ep11_0191
 <<Actor 9 0>>
 Professor Grant: Closer. #line:ep11_0104
 <<Actor 9 1>>
 Professor Grant: No. Close. Don't let it go to your head; you have six weeks left in which to ruin it. #line:ep11_0105
 <<Emotion 9>>
 {$PlayerName}: I'll try very hard not to. #line:ep11_0106
+<<Actor 9 2>>
+Professor Grant: And sleep. Drafts written at three in the morning have a particular smell. Yours has it, faintly. #line:ep11_0192
 <<Actor 0 0>>
 <<Sound "message">>
 One more message\: Yan. No words, only a photograph taken from a roof at two in the morning. #line:ep11_0107
