@@ -256,7 +256,7 @@ title: Episode_10_Shop
 <<HenryStyle 1>>
 <<Actor 0 0>>
 Next morning the flower shop is full of chrysanthemums and very quiet. A letter with the Aldine logo is pinned to the till, face down. #line:ep10_0076
-Above the door the hand-painted sign still says OKORO, FLOWERS, SINCE 1979. Under it, on the step, someone has left a candle in a jam jar, as if the shop were ill and had visitors. #line:ep10_0182
+Above the door the hand-painted sign still says OKORO AND SONS, FLOWERS, SINCE 1979. Under it, on the step, someone has left a candle in a jam jar, as if the shop were ill and had visitors. #line:ep10_0182
 Pickle lies across the doorway like a draught excluder and thumps his tail once, for her. #line:ep10_0183
 <<Actor 3 3>>
 Henry: Morning. Sorry. I'd offer you tea, but the kettle's in a bucket of dahlias. Long story. (Short story. I put it there.) #line:ep10_0077
