@@ -200,7 +200,7 @@ Yan: Go on. I'll shoot it. Win or lose. #line:ep12_0034
 <<Actor 0 0>>
 A bell rings from the striped tent at the end of the row. A chalkboard outside says\: COMEDY — 4 PM — BECCA (NEW!). #line:ep12_0062
 Inside\: forty folding chairs, thirty people, one microphone, and Becca, holding it like it might bite her. #line:ep12_0063
-Henry slips in at the back with Pickle under one arm. Julius stands behind the tent pole, where no man from any paper would think to look. Yan doesn't come in; his shadow sits down outside, against the canvas. #line:ep12_0203
+Henry slips in at the back with Pickle under one arm. Julius stands behind the tent pole, where no paper would think to look. Yan stays out; his shadow sits down against the canvas. #line:ep12_0203
 <<Actor 5 1>>
 Becca: Hi! I'm studying to be a vet. Which means I've spent three years learning to say "this won't hurt" to things that can tell I'm lying. #line:ep12_0064
 <<Actor 0 0>>
