@@ -25,6 +25,10 @@ Becca: I'm saying it now so it's official: today was a good day. The tent laughe
 <<Actor 5 2>>
 Becca: Course it is. You gave a child your lollipop in front of half the meadow. Cities notice that. Cities are basically grandmothers. #line:ep13_0113
 <<Actor 0 0>>
+Below them the stalls are closing in twos and threes. The coconut man is counting his wooden balls into a bucket. Somewhere down there Henry is packing one box into another box. #line:ep13_0158
+<<Actor 5 2>>
+Becca: Look, the dodgems man. I'm waving. He can't see me. I'm waving anyway. That's show business. #line:ep13_0159
+<<Actor 0 0>>
 At the top the cabin rocks to a stop. Below, the river. At the far end of the fair, where the last string of bulbs hangs over the railing, two figures stand close. #line:ep13_0007
 A dark jacket she would know anywhere. Hair the colour of lilac, even at night. #line:ep13_0008
 His hand is on her shoulder. Her head tips towards his. #line:ep13_0009
@@ -44,6 +48,12 @@ Becca: That could be anything. That could be a very specific kind of anything. I
 {$PlayerName}: Old business. He said old business. #line:ep13_0013
 <<Actor 0 0>>
 The wheel comes down slowly. It takes a year. #line:ep13_0014
+<<Actor 5 3>>
+Becca: Hot chocolate. Straight away. I'm upgrading it to two flakes. That's an emergency measure. #line:ep13_0160
+<<Emotion 3>>
+{$PlayerName}: I'm fine. I'm completely fine. Why are you looking at me like a dog that's eaten a sock? #line:ep13_0161
+<<Actor 5 0>>
+Becca: Because that's my professional face. And because you're not. #line:ep13_0162
 At the bottom she doesn't decide anything. Her feet take her along the river path, towards the end of the fair, to the top of the embankment steps. #line:ep13_0015
 <<Cutscene 1 false>>
 <<ToGallery>>
@@ -60,10 +70,17 @@ Twenty steps down to the railing. She could call his name. She could not. #line:
     The wind off the river takes it. A generator starts up behind the dodgems, and neither of them turns. #line:ep13_0118
     <<Emotion 8>>
     She tries once more, quieter, and then she finds she can't. #line:ep13_0119
+    <<Actor 0 0>>
+    Becca has come down the path behind her. Her hand finds her elbow and stays there, and says nothing, which for Becca is a speech. #line:ep13_0163
 -> Don't. Whatever this is, it's theirs. #line:ep13_0116
     <<trait 12 3>>
     <<Emotion 7>>
     She doesn't want to be seen seeing. Whatever this is, it belongs to them, and she is standing on the top step of it. #line:ep13_0120
+    <<Bubble 4>>
+    If she goes down those steps she will have to hear whatever it is. If she doesn't, she can keep not knowing for one more night. #line:ep13_0164
+    That seems, just now, like the kinder thing. Kinder to whom, she isn't sure. #line:ep13_0165
+    <<Actor 0 0>>
+    Behind her on the path, Becca has stopped and is pretending very hard to read a sign about litter. #line:ep13_0166
 <<Emotion 8>>
 She turns round before either of them can look back. #line:ep13_0019
 <<Actor 5 3>>
@@ -76,6 +93,10 @@ Becca: Okay. Then we go home. Whatever it is, it isn't your fault. Say that back
 {$PlayerName}: It isn't my fault. #line:ep13_0023
 <<Actor 5 1>>
 Becca: Good. Now believe it on the way. #line:ep13_0024
+<<Emotion 3>>
+{$PlayerName}: I'm trying. It's a long way to the gate. #line:ep13_0167
+<<Actor 5 0>>
+Becca: It's the whole fair. We've got time. I'll hold the believing end if you hold the walking end. #line:ep13_0168
 <<Actor 0 0>>
 They walk back past the stalls arm in arm. Becca doesn't make a single joke for the whole length of the fair, which is the most frightening thing that has happened all night. #line:ep13_0138
 <<music_fade>>
@@ -101,6 +122,8 @@ Becca: And whatever that was, by the river, we'll find out. Tomorrow. In dayligh
 {$PlayerName}: You're a vet. #line:ep13_0140
 <<Actor 5 1>>
 Becca: Exactly. You're a small frightened animal. I'm qualified. #line:ep13_0141
+<<Actor 0 0>>
+She runs for the bus with her coat over her head, and turns round twice on the way to point at her own phone. #line:ep13_0169
 <<Actor 0 0>>
 By the last open stall, under a dripping awning, someone is stacking boxes with a wet dog tied to the table leg. A pink umbrella leans against the boxes. #line:ep13_0029
 <<HenryStyle 2>>
@@ -145,13 +168,26 @@ He means it. He has the umbrella open already, just in case, tilted towards her 
     Henry: Of course. Then take this, at least. No. Fine. Then I'll stand here and hope at you. Quietly. #line:ep13_0047
     <<Actor 3 6>>
     Henry: Text Becca. She told the whole tent she'd be timing it. She'll call the coastguard. #line:ep13_0048
+    <<Emotion 1>>
+    {$PlayerName}: I'll text her. And you. Both. Before the coastguard. #line:ep13_0170
+    <<Actor 3 1>>
+    Henry: Only if you want to. (You don't have to text me. But my phone will be out. Face up. On the table.) #line:ep13_0171
     <<Scene 1>>
     <<Actor 0 0>>
     She walks. The rain goes through her jacket, then through her jumper, then stops mattering. #line:ep13_0049
     The streets get narrower and older until they are hers\: the station behind her, the river ahead, and Linden Street in between, shining wet. #line:ep13_0050
+    <<Actor 0 0>>
+    At the bridge a bus goes by with its windows fogged. Someone has drawn a heart on one of them and then, on second thoughts, given the heart a moustache. #line:ep13_0172
+    <<Emotion 2>>
+    She laughs, once, out loud, alone in the rain, and it helps more than it has any right to. #line:ep13_0173
+    <<Emotion 3>>
+    Past the station she counts the shops she knows by name. The bakery. The locksmith. Henry's, dark, its buckets taken in. The Half Moon, last of all. #line:ep13_0174
 <<Sound "rain">>
 <<Actor 0 0>>
 Outside the Half Moon, under the awning, she takes out her keys. Her hands are cold enough that she drops them. #line:ep13_0051
+<<Emotion 3>>
+They land on the step, the little heart of Mum's key ring face up in a puddle, as if it has been asked for its opinion. #line:ep13_0175
+She crouches to get them, and for a moment, in the doorway, she doesn't get up. #line:ep13_0176
 <<music_fade>>
 <<jump Episode_13_Street>>
 ===
@@ -190,6 +226,10 @@ Yan: Becca was right. Was. Past tense now. #line:ep13_0149
 {$PlayerName}: You're soaked through. Where's your camera? #line:ep13_0121
 <<Actor 1 0>>
 Yan: Bike's chained at the river with the bag on it. Someone'll have both by morning. Don't care. #line:ep13_0122
+<<Emotion 5>>
+{$PlayerName}: You left your camera by a river. You don't leave that camera anywhere. You take it to the dentist. #line:ep13_0177
+<<Actor 1 3>>
+Yan: Yeah. Tonight I didn't think about it once. That's how you know something. #line:ep13_0178
 <<Emotion 7>>
 The rain keeps on. He doesn't make a joke. He just waits, water running off his chin, as if whatever she says next is the weather and he'll stand in it. #line:ep13_0061
 -> Ask him what you saw. Ask for the true thing, not the funny one. #line:ep13_0062
@@ -261,6 +301,10 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     Yan: Then I'll still be here tomorrow. That's new. Write it down somewhere. #line:ep13_0126
     <<Actor 0 0>>
     She takes two tea towels from behind the counter and throws him one. They sit on the floor with their backs to the counter, not talking, until the rain gets quieter. #line:ep13_0086
+    <<Actor 1 7>>
+    Yan: Marco's going to know. About the mat. He knows everything that happens to that mat. #line:ep13_0179
+    <<Emotion 2>>
+    {$PlayerName}: Then we'll tell him it was raining. He can't argue with the weather. He'll try. #line:ep13_0180
 -> Tell him exactly what you think of him. #line:ep13_0064
     <<AddActorSympathy 1 -6>>
     <<Emotion 4>>
@@ -269,6 +313,8 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     Yan: Yeah. #line:ep13_0088
     <<Actor 1 7>>
     Yan: Yeah. Fair. #line:ep13_0089
+    <<Actor 1 0>>
+    Yan: Get inside. You're cold. That's all. That's all I came to say. #line:ep13_0181
     <<Actor 0 0>>
     He doesn't argue. That's worse. He nods once, as if she has only told him something he already knew, and steps back out into the rain. #line:ep13_0090
     <<Emotion 8>>
@@ -276,12 +322,17 @@ The rain keeps on. He doesn't make a joke. He just waits, water running off his 
     <<Emotion 3>>
     Upstairs, she stands at the window in her wet clothes for a long time. Nobody comes down the street. It's only rain. #line:ep13_0092
     <<Actor 0 0>>
+    Her jumper drips on the floorboards. She takes it off and doesn't hang it up, and the puddle it makes is the only thing in the room that moves. #line:ep13_0182
+    <<Actor 0 0>>
     The rain finds the gutter, and the gutter finds the street, and all of it goes down to the river anyway, whatever anyone said. #line:ep13_0151
     <<Sound "message">>
     <<Phone 1>>
     Becca: HOME?? You said the second. It's been four hundred seconds. I counted every one of them. #line:ep13_0127
     <<Emotion 3>>
     {$PlayerName}: Home. I said something horrible to him, Becs. Tell me tomorrow if I deserved to. #line:ep13_0128
+    Becca: Deserving is a tomorrow question. Tonight's question is only this. Are you warm? #line:ep13_0183
+    {$PlayerName}: No. #line:ep13_0184
+    Becca: Then get warm. Everything else is tomorrow. Love you. Idiot. Both of you. #line:ep13_0185
     <<Phone 0>>
 <<music_fade>>
 <<jump Episode_13_Cafe>>
@@ -309,6 +360,10 @@ A stiff envelope. Inside, a print\: the window of the Half Moon at closing on he
 On the back, in pencil, small capitals\: FOR THE EXHIBITION. IT'S YOURS EITHER WAY. — Y. #line:ep13_0100
 <<Emotion 6>>
 She looks at it for a long time. He took it before he knew her name. #line:ep13_0101
+<<Emotion 7>>
+{$PlayerName}: My first day. He was on the roof across the street. I thought he was a burglar with a very good camera. #line:ep13_0186
+<<Actor 7 1>>
+Marco: In my experience that is what all photographers are. They take something from you, and they leave you a better picture of your own window. #line:ep13_0187
 <<Actor 7 0>>
 Marco: A boy who leaves a photograph under a door at six in the morning is not a boy who is leaving. I know this. I was once a boy. Briefly. #line:ep13_0145
 <<Actor 5 3>>
@@ -319,6 +374,10 @@ Becca: I'm here, I'm sorry, I texted him, I know. I had information. I had to de
 Becca: Oh, thank God. Then I'll have one too. I've had a very stressful night being right about things. #line:ep13_0104
 <<Actor 7 2>>
 Marco: You, I charge. #line:ep13_0105
+<<Actor 5 4>>
+Becca: I'm a regular! I'm practically furniture! #line:ep13_0195
+<<Actor 7 4>>
+Marco: Furniture does not ask for extra foam, Becca. Furniture does not ask for a flake. #line:ep13_0196
 <<Actor 5 0>>
 Becca: Right. Coffee's here. Tell me. All of it. From the wheel. #line:ep13_0129
 -> Tell her everything, even the parts you're not proud of. #line:ep13_0130
@@ -327,17 +386,26 @@ Becca: Right. Coffee's here. Tell me. All of it. From the wheel. #line:ep13_0129
     She tells it straight\: the railing, the steps, the rain, what she said and what she didn't. Becca listens without a single joke, which is how you know she's listening. #line:ep13_0132
     <<Actor 5 1>>
     Becca: Okay. You did a person's best with a bad night. That's all anyone does. Drink your bandage. #line:ep13_0133
+    <<Emotion 3>>
+    {$PlayerName}: I keep going over the steps. Twenty of them. I could have gone down any one. #line:ep13_0188
+    <<Actor 5 0>>
+    Becca: And you can go down them tomorrow. Steps don't go anywhere. That's the main thing about steps. #line:ep13_0189
 -> Tell it as a comedy, in three acts. #line:ep13_0131
     <<trait 6 4>>
     <<Emotion 2>>
     {$PlayerName}: Act one: girl rides wheel. Act two: girl sees boy. Act three: girl drips on a doormat that isn't even hers. #line:ep13_0134
     <<Actor 5 2>>
     Becca: That's a tight ten minutes. Terrible for you, great for me. Can I have it? I'll change the names. I'll make you a vet. #line:ep13_0135
+    <<Emotion 2>>
+    {$PlayerName}: Only if the vet gets a happy ending. Or at least a dry doormat. #line:ep13_0190
+    <<Actor 5 2>>
+    Becca: The vet gets a standing ovation and a free bun. Marco, did you hear that? It's in the script. I need a free bun. #line:ep13_0191
 <<Sound "message">>
 <<Phone 1>>
 Henry: Home safe? No need to answer. (You can answer. But no need.) Pickle sends a paw. #line:ep13_0136
 <<Emotion 1>>
 {$PlayerName}: Home safe. Thank Pickle. Thank you. #line:ep13_0137
+Henry: Pickle says you're welcome. (She didn't say it. She sneezed. I'm translating.) #line:ep13_0192
 <<Phone 0>>
 <<Actor 7 1>>
 Marco: The boy with the dog, also, is not leaving. He has walked past my window three times this morning, pretending to look at the cakes. #line:ep13_0155
@@ -358,6 +426,10 @@ Becca: He wrote a play? Julius wrote a play? What's it about? Money? A play abou
 She looks from the message to the photograph\: the lit window, the girl in it, the street outside that somebody loved enough to stand on a roof for. #line:ep13_0110
 <<Actor 5 1>>
 Becca: Whatever it is, you're wearing something nice. Promise me. Nothing with a coffee stain on it. Not even a small one. #line:ep13_0152
+<<Emotion 2>>
+{$PlayerName}: I work in a café, Becca. Everything I own has a coffee stain on it somewhere. #line:ep13_0193
+<<Actor 5 2>>
+Becca: Then you're going shopping. The vintage place on Linden Street. Take your tips. All of them. That's an order from a medical professional. #line:ep13_0194
 <<Emotion 1>>
 {$PlayerName}: I don't know what it's about. I think I'm going to find out. #line:ep13_0111
 <<music_fade>>

@@ -8,6 +8,10 @@ Three o'clock. The little theatre behind the station is dark except for one bare
 Julius sits on the edge of the stage under it, in shirtsleeves, with a script on his knees that he is not reading. #line:ep14_0002
 <<Actor 2 6>>
 Julius: You came. I had prepared a speech for if you didn't. It was very dignified. I'm relieved not to need it. #line:ep14_0003
+<<Emotion 7>>
+{$PlayerName}: It's very dark in here, for a man who says he has less courage than he'd hoped. #line:ep14_0162
+<<Actor 2 9>>
+Julius: I'm sitting under the only light in the building, which I now see is a flaw. I noticed at twenty past two. It seemed too late to move. #line:ep14_0163
 <<Emotion 1>>
 {$PlayerName}: You wrote a play. You, Julius Aldine, wrote a play, and you didn't tell anyone. #line:ep14_0004
 <<Actor 2 7>>
@@ -16,17 +20,29 @@ Julius: I wrote it under another name. Thomas Hale. My grandmother's surname and
 Julius: It's called Passenger Side. It is about two boys who stop being friends. You may draw your own conclusions. I'd be grateful if you drew them quietly. #line:ep14_0006
 <<Actor 2 3>>
 Julius: My father thinks I am at a board dinner tonight. I have never lied to him about anything so small and so enormous. #line:ep14_0007
+<<Actor 0 0>>
+Behind him the set waits under dust sheets\: two kitchen chairs side by side, a steering wheel bolted to a music stand, a door frame with no wall round it. #line:ep14_0164
+<<Emotion 5>>
+{$PlayerName}: Is that a car? #line:ep14_0165
+<<Actor 2 2>>
+Julius: It's a car in the sense that I am a playwright. Technically, and with the lights down. The budget ran to a steering wheel. The rest is acting. #line:ep14_0166
 <<Emotion 7>>
 {$PlayerName}: Who's in it? Anyone I know? #line:ep14_0058
 <<Actor 2 1>>
 Julius: Two actors from the drama school, both far too handsome for the parts. And the songs are by a singer from the Night Owl, who said yes before I'd finished asking. #line:ep14_0137
 <<Actor 2 9>>
 Julius: It turns out that if you ask people things, they sometimes simply say yes. Nobody told me. It seems a great waste of twenty-four years. #line:ep14_0138
+<<Emotion 3>>
+She knows exactly which singer from the Night Owl. Lilac hair, a railing, a hand on a shoulder. She folds that away for later, very small. #line:ep14_0167
 <<Props 21 "show">>
 <<Actor 2 1>>
 Julius: Two tickets. Row F, on the aisle. One is yours. The other is yours to give. #line:ep14_0008
 <<Actor 2 6>>
 Julius: I had a dress chosen for you, as well. I have unchosen it. Come in whatever you like. That sentence cost me a great deal. #line:ep14_0009
+<<Emotion 9>>
+{$PlayerName}: Then I'll wear whatever I like. Brace yourself. #line:ep14_0234
+<<Actor 2 2>>
+Julius: I have been braced since the university steps. It has become my natural posture. #line:ep14_0235
 <<Emotion 7>>
 She turns the second ticket over. Two boys who stop being friends. She knows exactly who should be sitting in that seat. #line:ep14_0010
 -> Give the second ticket to Yan, and bring him. #line:ep14_0011
@@ -42,6 +58,12 @@ She turns the second ticket over. Two boys who stop being friends. She knows exa
     Julius: He won't come. He'll say something about the light in the foyer and go and photograph a bin. ...You're going to ask him anyway. #line:ep14_0016
     <<Actor 2 1>>
     Julius: Then tell him Row F. Tell him it's on the aisle, so he can leave easily. He'll like that. He always liked knowing where the door was. #line:ep14_0017
+    <<Emotion 1>>
+    {$PlayerName}: You remember that. Where the door was. #line:ep14_0168
+    <<Actor 2 3>>
+    Julius: I remember everything about him. It has been the single most inconvenient fact of my adult life. #line:ep14_0169
+    <<Actor 2 7>>
+    Julius: Go on, then. Ask him. If he says no, don't tell me how. If he says yes, don't tell me either. I'll find out from the aisle. #line:ep14_0170
     <<music_fade>>
     <<jump Episode_14_Door>>
 -> Give it back, for his father. Tell him to ask, not arrange. #line:ep14_0012
@@ -57,6 +79,16 @@ She turns the second ticket over. Two boys who stop being friends. She knows exa
     Julius: ...I'll ask him. By hand. With a pen. Like a Victorian. If he comes, I shall need a stiff drink, and if he doesn't, I shall need two. #line:ep14_0021
     <<Emotion 1>>
     {$PlayerName}: Use your good pen. #line:ep14_0150
+    <<Actor 2 9>>
+    Julius: My good pen is a fountain pen my grandmother gave me. It leaks at moments of emotion. It is going to leak tonight. #line:ep14_0171
+    <<Emotion 2>>
+    {$PlayerName}: Then he'll know it's from you. #line:ep14_0172
+    <<Actor 2 6>>
+    Julius: He'll know it's from me. Yes. That is rather the terrifying part. #line:ep14_0173
+    <<Actor 0 0>>
+    He tucks the ticket into his shirt pocket, over his heart, and then moves it to the other pocket, as if that were less obvious. #line:ep14_0174
+    <<Actor 2 1>>
+    Julius: Thank you. I think. I'll know by the interval. #line:ep14_0175
 -> Keep it. Go alone and sit where you like. #line:ep14_0013
     <<trait 12 4>>
     <<Emotion 9>>
@@ -65,6 +97,18 @@ She turns the second ticket over. Two boys who stop being friends. She knows exa
     Julius: A critic. Good. I had hoped for at least one, and I had hoped it would be you. #line:ep14_0023
     <<Actor 2 7>>
     Julius: I'll watch your face from the back of the house instead of the stage. It will be much more informative. #line:ep14_0151
+    <<Emotion 2>>
+    {$PlayerName}: You'll be standing at the back of your own play, staring at the audience. Like a lighthouse. #line:ep14_0176
+    <<Actor 2 2>>
+    Julius: A lighthouse in a good coat. Yes. I can be that. Lighthouses aren't expected to make conversation. #line:ep14_0177
+    <<Emotion 7>>
+    {$PlayerName}: And the other ticket? #line:ep14_0178
+    <<Actor 2 7>>
+    Julius: Keep it. An empty seat on a first night is a kind of sentence too. One day I'd like to know whom it was for. #line:ep14_0179
+    <<Emotion 1>>
+    She puts it in her pocket. She thinks she knows. She thinks she'll tell him when she's sure. #line:ep14_0180
+    <<Actor 2 1>>
+    Julius: Row F, or anywhere. Critics sit where they like. It's the only perk. #line:ep14_0181
 <<Scene 19>>
 <<Music 4>>
 <<Actor 0 0>>
@@ -75,6 +119,18 @@ Six o'clock, the studio above the Half Moon. On the wardrobe door hangs a red dr
 It fits as if it has been waiting for her. Nobody chose it but her. #line:ep14_0025
 <<Emotion 2>>
 {$PlayerName}: Right. Opening night. Nobody has to know my shoes hurt already. #line:ep14_0026
+<<Sound "phone_ring">>
+<<Phone 1>>
+Mum: Becca tells me there's a red dress. Becca also tells me I'm not to fuss. #line:ep14_0182
+<<Emotion 2>>
+{$PlayerName}: Becca tells everyone everything, Mum. #line:ep14_0183
+Mum: I'm not fussing. I'm asking whether you've got a coat. That isn't fussing, love. That's nursing. #line:ep14_0184
+<<Emotion 6>>
+{$PlayerName}: It's a theatre. They have heating. #line:ep14_0185
+Mum: Theatres are draughts with seats in. Daniel says red is a brave colour. I told him you're brave. He said that must be where I get it from. I let him think so. #line:ep14_0186
+<<Emotion 1>>
+{$PlayerName}: Night, Mum. Say hello to Daniel. Don't let him think too much. #line:ep14_0187
+<<Phone 0>>
 <<Scene 1>>
 <<Actor 7 5>>
 Marco: Madonna. Look at this. On my stairs. I should charge admission to my own staircase. #line:ep14_0139
@@ -98,6 +154,8 @@ Six o'clock, the studio above the Half Moon. On the wardrobe door hangs a red dr
 <<ClotheOverride true 13>>
 <<Actor 4 6>>
 It fits as if it has been waiting for her. Nobody chose it but her. #line:ep14_0028
+<<Emotion 2>>
+{$PlayerName}: If he doesn't come, I'm going anyway. In this. With two tickets, like a tragic widow in an opera. #line:ep14_0188
 <<Sound "knock">>
 <<Scene 1>>
 <<YanStyle 3>>
@@ -117,6 +175,14 @@ Yan: You know what this play is, don't you. Thomas Hale. Julius's gran was a Hal
 Yan: Row F. On the aisle. #line:ep14_0035
 <<Actor 1 9>>
 Yan: He put me on the aisle. So I can leave. He remembers. That's the worst thing anybody's done to me all year. #line:ep14_0036
+<<Emotion 1>>
+{$PlayerName}: You don't have to sit on the aisle. You could sit in the middle. Be brave. #line:ep14_0189
+<<Actor 1 9>>
+Yan: Middle of a row. Strangers' knees both sides. That's not brave. That's a hostage situation. #line:ep14_0190
+<<Actor 1 7>>
+Yan: Aisle. But I'll stay. All of it. Even the bit with the car, if there's a car. There's going to be a car. Hold me to it. #line:ep14_0191
+<<Emotion 6>>
+{$PlayerName}: I'll hold you to it. #line:ep14_0192
 <<music_fade>>
 <<jump Episode_14_Bar>>
 ===
@@ -149,9 +215,17 @@ At the end of the counter, in a plum dress, sits Iris from the Night Owl, with a
     Yan: Once. It was once. #line:ep14_0045
     <<Actor 8 2>>
     Iris: Twice. I have a photograph. I learned from the best. #line:ep14_0046
+    <<Actor 1 4>>
+    Yan: Delete it. #line:ep14_0193
+    <<Actor 8 2>>
+    Iris: It's on the album sleeve. Inside. Tiny. Nobody ever looks inside a sleeve except the people who matter. #line:ep14_0194
 <<else>>
     <<Actor 8 1>>
     Iris: You're her. The one from the wheel. Don't look like that. I'm not cross. I've been hoping you'd come so I could fix it. #line:ep14_0047
+    <<Emotion 3>>
+    {$PlayerName}: There's nothing to fix. I saw two people at a railing. That's all I saw. #line:ep14_0195
+    <<Actor 8 7>>
+    Iris: You saw two people at a railing and walked home in the rain. Your friend in the yellow jumper told me. At length. With gestures. #line:ep14_0196
     <<Actor 8 0>>
     Iris: I was saying goodbye to our old band, me and Yan. Zuru Dedadu. Tragic name, brilliant chorus. I'm going on tour and I cried, which I never do. #line:ep14_0048
     <<Actor 8 2>>
@@ -160,6 +234,10 @@ At the end of the counter, in a plum dress, sits Iris from the Night Owl, with a
     Iris: Me and Yan? I have seen him eat cereal out of a saucepan with a fork. There's no coming back from that. Not romantically. Not in any century. #line:ep14_0050
     <<Actor 8 7>>
     Iris: Whatever he did or didn't say to you after, he said it badly. He says everything badly when it matters. Take that as a compliment. #line:ep14_0051
+    <<Emotion 1>>
+    {$PlayerName}: He said sorry. In the rain. He said he'd never said it before. #line:ep14_0197
+    <<Actor 8 5>>
+    Iris: He hasn't. Not to me, not once since we were a band. I'm furious. I'm delighted. I'm mostly furious. Let me have this. #line:ep14_0198
 <<endif>>
 <<Emotion 2>>
 {$PlayerName}: A saucepan. #line:ep14_0052
@@ -175,10 +253,18 @@ Iris: And I'm leaving on tour in three weeks and I'm terrified, so it was nice t
 {$PlayerName}: They'll look at you on the tour. They'll be right to. #line:ep14_0146
 <<Actor 8 2>>
 Iris: Oh, I like you. Yan said I would. He said it in four words, but he said it. #line:ep14_0147
+<<Actor 8 7>>
+Iris: Does Marco really keep the lights on all night? At the Half Moon? I walk past at two sometimes, after a set. It's always lit. #line:ep14_0199
+<<Emotion 5>>
+{$PlayerName}: He says it's the one thing a café is for. #line:ep14_0200
+<<Actor 8 6>>
+Iris: Does he. Hm. That's a good line. I might need that line for something. Don't tell him I asked. #line:ep14_0201
 <<Actor 0 0>>
 A bell rings for the first act. Julius comes through the crowd in a camel coat, scarf wound twice, looking like a man walking to his own trial. #line:ep14_0054
 <<Actor 2 6>>
 Julius: You look... I had a sentence. It has left me. You look like yourself, only louder. That's the sentence. I apologise for it. #line:ep14_0055
+<<Emotion 6>>
+{$PlayerName}: Louder. I'll take louder. #line:ep14_0202
 <<Actor 2 7>>
 Julius: There is a box. My father's, by tradition; he is not in it, by tradition. I was going to watch from the back wall with my eyes shut. #line:ep14_0056
 <<Actor 2 0>>
@@ -225,9 +311,19 @@ Julius: Would you watch it with me? From the box. You can say no. I've been prac
         Julius: ...You haven't called me that since we were seventeen. #line:ep14_0072
         <<Actor 1 7>>
         Yan: Haven't seen a play since we were seventeen. #line:ep14_0073
+        <<Actor 0 0>>
+        Yan sits down on the aisle with his knees against the seat in front, as still as she has ever seen him. #line:ep14_0203
+    <<else>>
+        <<Actor 0 0>>
+        The seat beside hers in Row F is empty. She puts her bag on it, then takes it off again, in case. #line:ep14_0204
+        By the fire exit a camel coat gives her a small nod, like a man signalling from a lifeboat. #line:ep14_0205
     <<endif>>
 <<Actor 0 0>>
 The play is small and very sharp\: two boys, one car, a summer. The jokes are Julius's. The silences are someone else's, and the whole audience hears whose. #line:ep14_0074
+The boys are called Tom and Kit. Tom talks in long sentences and Kit answers in short ones, and after ten minutes nobody in the house needs telling which is which. #line:ep14_0206
+The car is two kitchen chairs and a steering wheel. The father is never seen, only heard, through a door with no wall round it. #line:ep14_0207
+Between the scenes, in the dark, a woman's voice sings a chorus without words. Half of Linden Street would know that voice. #line:ep14_0208
+At the interval the bar is full of people arguing about the father behind the door. She hears the name Aldine twice, carefully, from people who don't know they're right. #line:ep14_0209
 In the last act the boy who left stands at the edge of the stage, and the other one says nothing, and the lights go out on both of them. #line:ep14_0075
 <<Sound "applause">>
 The applause starts at the back and runs forward like rain on a roof. Someone shouts "author!" and nobody knows who Thomas Hale is. #line:ep14_0076
@@ -245,8 +341,14 @@ title: Episode_14_Stage
 Afterwards, the house empty, the set struck halfway. Only the bare bulb on its stand is left burning in the middle of the stage. #line:ep14_0077
 <<Actor 2 7>>
 Julius: They call it the ghost light. You leave it on so nobody falls into the pit in the dark. Or so the ghosts can rehearse. Depending on whom you ask. #line:ep14_0078
+<<Emotion 1>>
+{$PlayerName}: Which do you believe? #line:ep14_0210
+<<Actor 2 9>>
+Julius: Tonight? The ghosts. Somebody rehearsed that second act, and it wasn't the actors. #line:ep14_0211
 <<Actor 2 6>>
 Julius: Tell me. Not what the man from the paper will say. What you thought. I can take it. I have been taking things for twenty-four years. #line:ep14_0079
+<<Emotion 7>>
+She thinks about the last act\: the boy at the edge of the stage, the other one saying nothing, the lights going out on both of them. #line:ep14_0212
 -> Tell him the truth\: the ending is wrong. #line:ep14_0080
     <<AddActorSympathy 2 6>>
     <<trait 3 6>>
@@ -269,6 +371,10 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
     Julius: Brave. Nobody has ever called me brave. Efficient, yes. Thorough, regrettably. #line:ep14_0088
     <<Actor 2 1>>
     Julius: I'm going to keep that one. I'll have it framed. Somewhere discreet. Above my desk, where my father will see it every time he sits down. #line:ep14_0089
+    <<Emotion 2>>
+    {$PlayerName}: He'll ask who said it. #line:ep14_0213
+    <<Actor 2 9>>
+    Julius: And I shall tell him a critic. Anonymous. Devastatingly well informed. He'll hate that more than anything. #line:ep14_0214
 <<if visited("Episode_14_Door")>>
     <<Actor 0 0>>
     Footsteps up the side steps from the stalls. Yan, suit jacket over one shoulder, walks into the ghost light and stops on the other side of it. #line:ep14_0090
@@ -293,6 +399,10 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
         Julius: I didn't say anything. I was seventeen and I was afraid of him. I've been writing that sentence for seven years and never once said it out loud. #line:ep14_0100
         <<Actor 0 0>>
         After a long time, Yan laughs, badly, wetly, and Julius laughs too, and the ghost light doesn't mind either of them. #line:ep14_0101
+        <<Actor 1 0>>
+        Yan: Seven years. Stupid. #line:ep14_0215
+        <<Actor 2 2>>
+        Julius: Seven years and a play. I got a play out of it. You got a very sad suit. #line:ep14_0216
     -> Play director. Give them one line each. #line:ep14_0097
         <<trait 7 4>>
         <<trait 6 3>>
@@ -311,6 +421,8 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
 <<else>>
     <<Actor 0 0>>
     He stands up. For a moment the polish is simply gone, and he is a man in a good coat under a bare bulb, not sure what to do with his hands. #line:ep14_0108
+    <<Actor 2 7>>
+    Julius: I have a habit of arranging the answer before I ask the question. You'll have noticed. It saves time. It ruins everything else. #line:ep14_0217
     <<Actor 2 6>>
     Julius: I should like to ask you something, and I have not arranged the answer. May I kiss you? #line:ep14_0109
     -> Yes. #line:ep14_0110
@@ -327,6 +439,12 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
         {$PlayerName}: The university steps? I laughed at you, not with you. #line:ep14_0152
         <<Actor 2 1>>
         Julius: I know. Nobody had ever done that. It was the best afternoon of my year. #line:ep14_0153
+        <<Emotion 6>>
+        {$PlayerName}: You could have asked me then. #line:ep14_0218
+        <<Actor 2 6>>
+        Julius: I could have. I'd have booked a table, a car and a contingency first. This is better. This has no contingency whatsoever. #line:ep14_0219
+        <<Actor 0 0>>
+        The ghost light hums. Somewhere in the wings a stagehand drops a hammer and swears, and neither of them minds. #line:ep14_0220
     -> Not a kiss. Ask me to dance instead. #line:ep14_0111
         <<AddActorSympathy 2 2>>
         <<trait 6 5>>
@@ -338,6 +456,14 @@ Julius: Tell me. Not what the man from the paper will say. What you thought. I c
         He hums something from the play, off key, and they turn slowly round the ghost light, and it's ridiculous, and she laughs so hard she has to stop. #line:ep14_0117
         <<Actor 2 2>>
         Julius: I am going to remember this when I'm old and distinguished and everyone is afraid of me. I'll hum it in board meetings. #line:ep14_0154
+        <<Emotion 2>>
+        {$PlayerName}: You're humming the sad song. From the car. #line:ep14_0221
+        <<Actor 2 2>>
+        Julius: It's the only one I know all the way through. I've heard it forty times in rehearsal. It has ruined me for all other songs. #line:ep14_0222
+        <<Actor 2 1>>
+        Julius: Thank you for the no. And for this. It's a better answer than the one I asked for. I didn't know that was possible. #line:ep14_0223
+        <<Actor 0 0>>
+        They stop when the ghost light flickers, as if someone up in the rafters would like a turn. #line:ep14_0224
 <<endif>>
 <<music_fade>>
 <<jump Episode_14_Lights>>
@@ -356,8 +482,17 @@ Even the E is back on the wheel. ALDINE, gold over the water. #line:ep14_0119
 They walk across the bridge in the cold, his coat and her dress, not hurrying. Behind them the theatre's sign goes dark letter by letter. #line:ep14_0148
 <<Actor 2 7>>
 Julius: Thomas Hale retires tonight. One play, one run, one extraordinarily honest critic. It's a better career than most. #line:ep14_0149
+<<Emotion 1>>
+{$PlayerName}: Someone shouted "author". You didn't go up. #line:ep14_0225
+<<Actor 2 6>>
+Julius: I was busy being in the audience. It's the first time I have ever been in the audience of something I made. I recommend it. #line:ep14_0226
 <<if visited("Episode_14_Door")>>
     Somewhere down by the dodgems a camera flashes, and a voice that is trying very hard to sound bored shouts that the light is good. #line:ep14_0120
+<<else>>
+    <<Actor 0 0>>
+    Down by the dodgems the rides are being covered for the night, one by one, like furniture in a house somebody is leaving. #line:ep14_0227
+    <<Emotion 7>>
+    Out of habit she looks for a camera flash among the rides. There isn't one, and she finds she's smiling anyway. #line:ep14_0228
 <<endif>>
 <<Emotion 3>>
 {$PlayerName}: It's freezing. I didn't think about a coat. I thought about the dress, and my shoes, and then I ran out of thinking. #line:ep14_0121
@@ -375,6 +510,10 @@ Under the fair's lights, the red dress and the stolen scarf, and Julius without 
 <<Scene 23>>
 <<Actor 2 2>>
 Julius: I look undressed. I feel about nine. It's marvellous. #line:ep14_0127
+<<Emotion 1>>
+{$PlayerName}: You look like someone who's just had a play on. #line:ep14_0236
+<<Actor 2 6>>
+Julius: I have, haven't I. I keep forgetting and then remembering, and every time it's like missing a step. #line:ep14_0237
 <<Sound "message">>
 <<Actor 2 5>>
 Julius: That's my phone. At this hour that's either the paper or my father, and I honestly don't know which frightens me more. #line:ep14_0128
@@ -383,6 +522,8 @@ He reads it. He reads it again. He holds it out so she can see. #line:ep14_0129
 "Row Q. I stayed to the end. The ending is wrong. Monday, my office, nine o'clock. Bring the street plan. Bring the rewrite. — Dad." #line:ep14_0130
 <<Actor 2 7>>
 Julius: He came. He sat in Row Q in the dark and he didn't tell anyone. #line:ep14_0131
+<<Actor 2 5>>
+Julius: He hates sitting through anything. He leaves board meetings at the coffee. He sat through the car. #line:ep14_0229
 <<Emotion 5>>
 {$PlayerName}: He thinks the ending's wrong. Your father came to your play and gave you notes. #line:ep14_0155
 <<Actor 2 2>>
@@ -393,6 +534,10 @@ Julius: He wants the rewrite of the plan. The one with the street in it, not ove
 {$PlayerName}: Then you'd better bring the good one. And, Julius, ask the street before you bring it. #line:ep14_0133
 <<Actor 2 1>>
 Julius: I will ask the street. I will ask Marco, and Henry, and the woman in the vintage shop who sold you that dress, and I'll wait for every answer. #line:ep14_0134
+<<Emotion 2>>
+{$PlayerName}: The woman in the vintage shop will want a discount on the whole street. #line:ep14_0230
+<<Actor 2 2>>
+Julius: Then she shall have one. I'm learning that's what asking costs. It's cheap at the price. #line:ep14_0231
 <<Actor 2 2>>
 Julius: Keep the scarf. It's had a quiet life. It deserves a night out. #line:ep14_0135
 <<if visited("Episode_14_Door")>>
@@ -401,6 +546,11 @@ Julius: Keep the scarf. It's had a quiet life. It deserves a night out. #line:ep
     Yan: Got you. Both of you. Laughing like idiots under a sponsor's name. Don't worry. I'll only print it twice. #line:ep14_0157
     <<Actor 2 1>>
     Julius: Print it three times. I want one for the office. My father needs to see what I look like when I'm not frightened. #line:ep14_0158
+<<else>>
+    <<Actor 2 7>>
+    Julius: I'll ring Yan tomorrow. I don't know what I'll say. I'll ask him something, and then I'll wait. It seems to be the only trick I've learned this year. #line:ep14_0232
+    <<Emotion 1>>
+    {$PlayerName}: It's a good trick. Ask him about the ending. #line:ep14_0233
 <<endif>>
 <<Actor 0 0>>
 Above them the wheel turns, and across the river Linden Street waits behind the station for Monday. #line:ep14_0136
