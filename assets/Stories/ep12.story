@@ -97,7 +97,7 @@ Henry: Sorry. That was my pitch. I've said it forty times since ten o'clock and 
 <<Emotion 2>>
 {$PlayerName}: It's a good pitch. Is that Pickle under the table? #line:ep12_0028
 <<Actor 3 2>>
-Henry: Pickle is security. She has already eaten one seed bomb, so she'll be flowering by March. #line:ep12_0029
+Henry: Pickle is security. He has already eaten one seed bomb, so he'll be flowering by March. #line:ep12_0029
 <<Actor 3 5>>
 Henry: Oh no. That was a pun. I'm sorry. It's the sugar in the air. #line:ep12_0030
 <<Actor 0 0>>

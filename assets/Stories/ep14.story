@@ -519,7 +519,7 @@ Julius: I have, haven't I. I keep forgetting and then remembering, and every tim
 Julius: That's my phone. At this hour that's either the paper or my father, and I honestly don't know which frightens me more. #line:ep14_0128
 <<Actor 0 0>>
 He reads it. He reads it again. He holds it out so she can see. #line:ep14_0129
-"Row Q. I stayed to the end. The ending is wrong. Monday, my office, nine o'clock. Bring the street plan. Bring the rewrite. — Dad." #line:ep14_0130
+"Row Q. I stayed to the end. The ending is wrong. Tomorrow, my office, nine o'clock. Bring the street plan. Bring the rewrite. — Dad." #line:ep14_0130
 <<Actor 2 7>>
 Julius: He came. He sat in Row Q in the dark and he didn't tell anyone. #line:ep14_0131
 <<Actor 2 5>>
@@ -553,7 +553,7 @@ Julius: Keep the scarf. It's had a quiet life. It deserves a night out. #line:ep
     {$PlayerName}: It's a good trick. Ask him about the ending. #line:ep14_0233
 <<endif>>
 <<Actor 0 0>>
-Above them the wheel turns, and across the river Linden Street waits behind the station for Monday. #line:ep14_0136
+Above them the wheel turns, and across the river Linden Street waits behind the station for the morning. #line:ep14_0136
 <<ClotheOverride false 0>>
 <<music_fade>>
 ===
