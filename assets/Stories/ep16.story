@@ -194,6 +194,10 @@ What does she say to Henry? #line:ep16_0078
     {$PlayerName}: You stood up first, Henry. Before any of us. Everyone in this room heard you. #line:ep16_0082
     <<Actor 3 8>>
     Henry: They did, didn't they. Oh dear. Oh, good. Both. Mostly good. #line:ep16_0083
+    <<Emotion 2>>
+    {$PlayerName}: Mostly good. I'll take mostly good. #line:ep16_0163
+    <<Actor 3 1>>
+    Henry: So will I. I'm going to write it on the shop's blackboard. Under the price of the tulips. #line:ep16_0164
 -> "Not a single bracket. I'm impressed." #line:ep16_0080
     <<AddActorSympathy 3 3>>
     <<trait 6 4>>
@@ -201,6 +205,10 @@ What does she say to Henry? #line:ep16_0078
     {$PlayerName}: Not one bracket. Not one fact about moss. Who are you? #line:ep16_0084
     <<Actor 3 2>>
     Henry: I had one ready about moss. I swallowed it. It's still in there. Later, I promise. #line:ep16_0085
+    <<Emotion 1>>
+    {$PlayerName}: I'll hold you to it. The whole fact. Brackets and all. #line:ep16_0165
+    <<Actor 3 6>>
+    Henry: It's a very long fact. It has footnotes. You'll regret this, and I'll be thrilled. #line:ep16_0166
 -> "It would have helped in October." #line:ep16_0081
     <<AddActorSympathy 3 -4>>
     <<trait 3 4>>
@@ -208,6 +216,10 @@ What does she say to Henry? #line:ep16_0078
     {$PlayerName}: That was good, Henry. It would have helped more in October, when the cheque came. #line:ep16_0086
     <<Actor 3 3>>
     Henry: Yes. It would. You're right. I'm late with most things. I'm trying to be less late. #line:ep16_0087
+    <<Emotion 3>>
+    {$PlayerName}: You weren't late tonight. #line:ep16_0167
+    <<Actor 3 7>>
+    Henry: No. Tonight I was first. I'll remember that when I'm late for the next thing. #line:ep16_0168
 <<Actor 0 0>>
 Julius stands by the board's table. He has no notes. She has never once seen him without notes. #line:ep16_0088
 <<Actor 2 0>>
@@ -237,6 +249,10 @@ What does she say to Julius? #line:ep16_0098
     {$PlayerName}: You asked, Julius. Every one of them. And the street answered. I'm proud of you. #line:ep16_0102
     <<Actor 2 6>>
     Julius: I had a reply prepared for almost anything you might have said. Not that. Give me a moment. Possibly a year. #line:ep16_0103
+    <<Emotion 6>>
+    {$PlayerName}: Take the year. I'll wait. #line:ep16_0169
+    <<Actor 2 1>>
+    Julius: Allow me to point out that you just promised to wait a year for me, in front of the board. It is minuted. #line:ep16_0170
 -> "What did your father say?" #line:ep16_0100
     <<AddActorSympathy 2 3>>
     <<trait 4 5>>
@@ -244,6 +260,10 @@ What does she say to Julius? #line:ep16_0098
     {$PlayerName}: And your father? What did he say, when you told him? #line:ep16_0104
     <<Actor 2 7>>
     Julius: He said, "It's not how I would have done it." Which, from him, is a medal. I shall wear it under my coat. #line:ep16_0105
+    <<Emotion 1>>
+    {$PlayerName}: And what did you say? #line:ep16_0171
+    <<Actor 2 9>>
+    Julius: "I know." Then I hung up first. It was the most satisfying phone call of my life, and it lasted nine seconds. #line:ep16_0172
 -> "The street did this. Not you." #line:ep16_0101
     <<AddActorSympathy 2 -4>>
     <<trait 12 4>>
@@ -251,6 +271,10 @@ What does she say to Julius? #line:ep16_0098
     {$PlayerName}: Don't take a bow, Julius. The street did this. You just stopped standing in its way. #line:ep16_0106
     <<Actor 2 3>>
     Julius: That is... fair. Entirely fair. I had hoped it would feel less fair when said aloud. #line:ep16_0107
+    <<Emotion 7>>
+    {$PlayerName}: Standing out of the way is harder than it looks. For you. #line:ep16_0173
+    <<Actor 2 7>>
+    Julius: It is. I shall practise. I have been told I am a quick study, usually by people I have just interrupted. #line:ep16_0174
 <<Actor 0 0>>
 The lights dim. Someone has found the café's old projector, and onto the back wall comes the street, at night, from above. #line:ep16_0108
 <<Actor 1 6>>
@@ -315,6 +339,10 @@ What does she say to Yan? #line:ep16_0128
     {$PlayerName}: You sounded like someone who's decided. Stay because it's yours, Yan. Not because of anyone. But stay. #line:ep16_0132
     <<Actor 1 6>>
     Yan: Yeah. That's the plan. First plan I've ever had. Julius would be horrified. #line:ep16_0133
+    <<Emotion 2>>
+    {$PlayerName}: Julius will make you a spreadsheet. A column for staying. #line:ep16_0175
+    <<Actor 1 2>>
+    Yan: He already has. Colour-coded. He left a column for leaving in it, empty, so I'd see it empty. #line:ep16_0176
 -> "What will the show be called?" #line:ep16_0130
     <<AddActorSympathy 1 3>>
     <<trait 4 4>>
@@ -322,6 +350,10 @@ What does she say to Yan? #line:ep16_0128
     {$PlayerName}: Not stupid. What's the show called? #line:ep16_0134
     <<Actor 1 9>>
     Yan: "Rule Two". Don't ask me what rule one is. I'll make it up on the spot. It's tradition. #line:ep16_0135
+    <<Emotion 2>>
+    {$PlayerName}: Rule one is don't look down. #line:ep16_0177
+    <<Actor 1 5>>
+    Yan: See? You know my rules better than I do. That's a problem. That's a good problem. #line:ep16_0178
 -> "I'll believe it when I see it." #line:ep16_0131
     <<AddActorSympathy 1 -4>>
     <<trait 12 4>>
@@ -329,6 +361,10 @@ What does she say to Yan? #line:ep16_0128
     {$PlayerName}: You sounded fine. I'll believe it in the spring, though. When I see you still here. #line:ep16_0136
     <<Actor 1 3>>
     Yan: Fair. Everybody says that. I'll have to be here, then. Stubbornly. #line:ep16_0137
+    <<Actor 1 7>>
+    Yan: First warm day, I'll send you a picture of me standing exactly here. Annoyingly. #line:ep16_0179
+    <<Emotion 6>>
+    {$PlayerName}: Date it. I'll check. #line:ep16_0180
 <<Actor 0 0>>
 <<Actor 5 5>>
 Becca: The café's saved. It's saved, and I'm going to do it. I'm going to do it right now. Give me the letter. #line:ep16_0138
