@@ -6,6 +6,7 @@ title: ZuruDedadu_8
 <<Music 2>>
 <<Actor 0 0>>
 Friday, the night before the Winter Fair. The Night Owl is so full that people are standing on the stairs, and one man is standing in the coat rack. #line:zuru8_0001
+The man in the coat rack says he's fine where he is. He says he can see the stage perfectly well through a sleeve. #line:zuru8_0058
 Someone has chalked on the board by the door. IRIS. LAST GIG BEFORE THE TOUR. ZURU DEDADU. SING ALONG OR GO HOME. #line:zuru8_0002
 <<Actor 5 2>>
 Becca: You look amazing! You look like a plum that's about to become famous! #line:zuru8_0003
@@ -16,12 +17,16 @@ Something is sticking out of Becca's bag. An envelope, very neat, with a red wax
 Becca: That's nothing. That's a letter. For someone. Tomorrow, at the fair. Don't ask. #line:zuru8_0006
 <<Actor 8 1>>
 Iris: I won't ask. Good luck with your nothing. #line:zuru8_0007
+<<Actor 5 2>>
+Becca: Thank you. It's a very important nothing. I've written it out four times. #line:zuru8_0059
 <<Emotion 1>>
 {$PlayerName}: Break a leg, Iris. Not literally. The stage is very small and the floor's quite sticky. #line:zuru8_0008
 <<Actor 8 6>>
 Iris: I'll do my best. Is he here? Don't look. Don't look! Fine, look. Is he here? #line:zuru8_0009
 <<Emotion 2>>
 {$PlayerName}: Front table. He's brought a whole tray of cinnamon buns for the band. You're the band. #line:zuru8_0010
+<<Actor 8 2>>
+Iris: That's a lot of buns for two people and a guitar. #line:zuru8_0060
 <<Actor 8 7>>
 Iris takes a breath that goes all the way down to her shoes. Then she climbs the two little steps into the light. #line:zuru8_0011
 <<music_fade>>
@@ -37,13 +42,21 @@ Iris: Hi. I'm Iris. In March I'm going away for a while, to sing in twenty citie
 <<Actor 8 1>>
 Iris: So tonight I'm playing the first song I ever wrote. I was seven. For twenty years it had no words. You sang the nonsense with me anyway. #line:zuru8_0013
 Yan is at the back, leaning on the wall as usual. Tonight he comes forward and picks up the second guitar. The room cheers. #line:zuru8_0014
+<<Actor 1 1>>
+Yan: Till the end. I said so. #line:zuru8_0061
+<<Actor 8 1>>
+Iris: You did. Right. Before we start, there's one more thing I should probably say. Or not say. I haven't decided. #line:zuru8_0062
 -> Tell the room what the song is for. #line:zuru8_0015
     <<Actor 8 6>>
     Iris: It's for someone in this room. I'm not going to say who. If you think it might be you, you're probably holding a cinnamon bun. #line:zuru8_0017
     At the front table, forty people turn to look at Marco. Marco looks down at the cinnamon bun in his hand as if it has betrayed him. #line:zuru8_0018
+    <<Actor 7 5>>
+    Marco: It's only a bun! I'm only holding a bun! #line:zuru8_0063
 -> Just play it, and let it speak for itself. #line:zuru8_0016
     <<Actor 8 7>>
     Iris says nothing else. She looks at the front table, just once, and then she closes her eyes and plays the first chord. #line:zuru8_0019
+    The room goes quiet, the way rooms do when they know something is about to happen. #line:zuru8_0064
+    At the front table, Marco puts down his bun very carefully, as if it might go off. #line:zuru8_0065
 <<Actor 8 0>>
 The first time round, she sings it the old way. Zuru dedadu. Zuru dedadu, dedadu-dey. The whole bar sings it back, word for nonsense word. #line:zuru8_0020
 Then Yan drops out, and the room goes quiet, and she sings it again. And this time it has words. #line:zuru8_0021
@@ -58,6 +71,7 @@ Iris: "Zuru dedadu, and I'm coming home again." #line:zuru8_0025
 For one second, nothing. Then the Night Owl comes apart. Applause, whistling, Becca shouting, and one very deep Italian voice shouting "Brava!" above all of it. #line:zuru8_0026
 <<Sound "applause">>
 She opens her eyes. At the front table, Marco is standing up. He's holding the cinnamon bun in the air like a torch. #line:zuru8_0027
+Becca is crying at the bar and says it's the smoke machine. The Night Owl doesn't have a smoke machine. #line:zuru8_0066
 <<music_fade>>
 <<jump ZuruDedadu_8_Roof>>
 ===
@@ -86,6 +100,10 @@ Marco: Then say it properly. I'm listening. I'm holding a coffee. I won't interr
     Marco: A date. With you. Tomorrow. #line:zuru8_0038
     <<Actor 7 2>>
     Marco: Yes. Yes, of course, yes. I was going to ask you. For three months I've been going to ask you. Every night at closing. #line:zuru8_0039
+    <<Actor 8 2>>
+    Iris: Three months? Every night? Marco, that's ninety closings. #line:zuru8_0067
+    <<Actor 7 1>>
+    Marco: Ninety-four. I counted. I'm a businessman. #line:zuru8_0068
 -> Sing him the chorus, very quietly. #line:zuru8_0036
     <<Actor 8 6>>
     Iris: Zuru dedadu. Leave the light on, leave the door. #line:zuru8_0040
@@ -117,5 +135,9 @@ Marco: Tomorrow I'll bring flowers. Real ones. From somebody who isn't you. I pr
 Iris: Not from Henry's shop. He'll tell the whole street before lunch. #line:zuru8_0056
 <<Actor 7 1>>
 Marco: The whole street can know. Let them know. Let's tell them at the fair, with the music playing. #line:zuru8_0057
+<<Actor 8 1>>
+Iris: With the music playing. And buns. Bad ones. #line:zuru8_0069
+<<Actor 7 2>>
+Marco: The worst I've ever made. Specially, for you. #line:zuru8_0070
 <<music_fade>>
 ===
