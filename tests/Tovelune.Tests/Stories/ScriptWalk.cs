@@ -61,9 +61,9 @@ internal sealed class ScriptWalk
     private readonly List<Commit> _commits = [];
     private readonly List<DialogueCommand> _commands = [];
     private readonly List<string> _errors = [];
+    private readonly List<(string, string)> _lines = [];
     private Commit _pending = Commit.Empty();
     private int _nodeStarts;
-    private readonly List<(string, string)> _lines = [];
     private bool _specialShown;
     private bool _finalShown;
     private bool _endingDue;

@@ -73,7 +73,7 @@ public sealed class StoryContentTests(ITestOutputHelper output)
     [Fact]
     public void Every_reading_of_an_episode_chapter_or_ending_has_its_nodes_and_lines()
     {
-        var short_ = new List<string>();
+        var tooShort = new List<string>();
         foreach (var episode in GameStories.Episodes)
         {
             var nodes = GameStories.NodesOfEpisode(episode).ToHashSet();
@@ -82,7 +82,7 @@ public sealed class StoryContentTests(ITestOutputHelper output)
             output.WriteLine($"Episode {episode}: {nodes.Count} nodes, {explored.Lines.Count(line => nodes.Contains(line.Node))} lines, {read} on the shortest reading");
             if (nodes.Count < 4 || read < 120)
             {
-                short_.Add($"Episode {episode}: {nodes.Count} nodes, {read} lines on its shortest reading");
+                tooShort.Add($"Episode {episode}: {nodes.Count} nodes, {read} lines on its shortest reading");
             }
         }
         foreach (var story in Chapters)
@@ -91,7 +91,7 @@ public sealed class StoryContentTests(ITestOutputHelper output)
             output.WriteLine($"{story.Start}: {lines} lines, {story.FewestLinesRead} on the shortest reading");
             if (story.FewestLinesRead < 50)
             {
-                short_.Add($"{story.Start}: {story.FewestLinesRead} lines on its shortest reading");
+                tooShort.Add($"{story.Start}: {story.FewestLinesRead} lines on its shortest reading");
             }
         }
         var last = Explore(GameStories.EpisodeNode(Constants.NumberOfEpisodes - 1));
@@ -102,10 +102,10 @@ public sealed class StoryContentTests(ITestOutputHelper output)
             output.WriteLine($"{ending}: {lines} lines");
             if (lines < 30)
             {
-                short_.Add($"{ending}: {lines} lines");
+                tooShort.Add($"{ending}: {lines} lines");
             }
         }
-        Expect.None(short_);
+        Expect.None(tooShort);
     }
 
     [Fact]
