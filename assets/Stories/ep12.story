@@ -338,7 +338,7 @@ Yan: Cabins take two. Funny how that works out. #line:ep12_0317
             <<Actor 3 1>>
             Henry: No. Let's not know. Let's just say it's a great many cabins and none of them are ours. #line:ep12_0227
             <<Actor 3 6>>
-            Henry: Also, Pickle's asleep on your shoe. That's the highest honour she gives. I've only had it twice. #line:ep12_0228
+            Henry: Also, Pickle's asleep on your shoe. That's the highest honour he gives. I've only had it twice. #line:ep12_0228
             <<Emotion 1>>
             {$PlayerName}: Then I'm not moving. The wheel can go round without me. #line:ep12_0229
         -> Julius. #line:ep12_0092
@@ -645,9 +645,9 @@ Becca: To the tent! Thirty people, one hamster, zero refunds! #line:ep12_0163
 <<Actor 3 1>>
 Henry: To Becca. And to the seed bombs, of which I sold nine. (Seven. Pickle ate two.) #line:ep12_0164
 <<Actor 5 1>>
-Becca: Pickle's a business expense. Write her off. I'm nearly a vet, I can sign for that. #line:ep12_0292
+Becca: Pickle's a business expense. Write him off. I'm nearly a vet, I can sign for that. #line:ep12_0292
 <<Actor 3 2>>
-Henry: She's a shareholder, really. She's eaten the dividends. Sorry. That was— I'm sorry. #line:ep12_0320
+Henry: He's a shareholder, really. He's eaten the dividends. Sorry. That was— I'm sorry. #line:ep12_0320
 <<JuliusStyle 1>>
 <<Actor 2 7>>
 Julius: I have been told the bulb will be replaced tomorrow. I find that I no longer mind either way. #line:ep12_0165

@@ -405,7 +405,7 @@ Becca: Right. Coffee's here. Tell me. All of it. From the wheel. #line:ep13_0129
 Henry: Home safe? No need to answer. (You can answer. But no need.) Pickle sends a paw. #line:ep13_0136
 <<Emotion 1>>
 {$PlayerName}: Home safe. Thank Pickle. Thank you. #line:ep13_0137
-Henry: Pickle says you're welcome. (She didn't say it. She sneezed. I'm translating.) #line:ep13_0192
+Henry: Pickle says you're welcome. (He didn't say it. He sneezed. I'm translating.) #line:ep13_0192
 <<Phone 0>>
 <<Actor 7 1>>
 Marco: The boy with the dog, also, is not leaving. He has walked past my window three times this morning, pretending to look at the cakes. #line:ep13_0155
