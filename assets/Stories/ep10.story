@@ -200,7 +200,7 @@ Yan: Three years of this street from the roofs. Every night. Since before the pl
 Yan: Thought you should know I've got them. In case anyone ever needs to see what it looked like. #line:ep10_0064
 -> "I need to. Let me use your photographs." #line:ep10_0065
     <<AddActorSympathy 1 4>>
-    <<trait 7 6>>
+    <<trait 7 8>>
     <<Emotion 1>>
     {$PlayerName}: I need to. Let me use them. Your nights next to my days: the street from above and from the pavement, on the same wall. #line:ep10_0067
     <<Actor 1 6>>

@@ -404,7 +404,7 @@ She thinks about the last act\: the boy at the edge of the stage, the other one 
         <<Actor 2 2>>
         Julius: Seven years and a play. I got a play out of it. You got a very sad suit. #line:ep14_0216
     -> Play director. Give them one line each. #line:ep14_0097
-        <<trait 7 4>>
+        <<trait 7 6>>
         <<trait 6 3>>
         <<Emotion 9>>
         {$PlayerName}: From the top. Julius: ask him. Yan: answer him. No jokes, no clauses. Action. #line:ep14_0102

@@ -118,7 +118,7 @@ How does she speak for Linden Street? #line:ep16_0044
     <<Sound "applause">>
     Somebody at the back starts clapping before she has finished. It is Mum. It spreads. #line:ep16_0051
 -> Walk them through the pictures, and let the street speak. #line:ep16_0046
-    <<trait 7 5>>
+    <<trait 7 8>>
     <<trait 8 5>>
     <<Emotion 7>>
     {$PlayerName}: I'm not going to make a speech. Would you come with me? This one first. Look at the window above the bakery. #line:ep16_0052

@@ -194,7 +194,7 @@ Marco: Whatever you say, I write on the board in my best chalk. It stays there a
     Marco: For a drink that deserved it. Many drinks have asked. All were refused. The Spiced Latte asked twice. #line:ep2_0183
 -> "The Honeystorm." #line:ep2_0059
     <<set $second_answer to "honeystorm">>
-    <<trait 7 6>>
+    <<trait 7 8>>
     <<Emotion 9>>
     {$PlayerName}: The Honeystorm. It's sweet, and then the orange hits you, and then the cinnamon. It's weather in a cup. #line:ep2_0066
     <<Actor 7 5>>

@@ -247,7 +247,7 @@ Henry: There. Now it looks like I planned this. I want to be very clear that I d
 {$PlayerName}: So. No lights, no phone charger and no taxi until the rain lets up. What do we do? #line:ep7_0093
 -> Tell him a story to pass the dark. #line:ep7_0094
     <<AddActorSympathy 3 2>>
-    <<trait 7 6>>
+    <<trait 7 8>>
     <<Emotion 9>>
     {$PlayerName}: I'll tell you a story. Once upon a time, there was a dog called Pickle, and he was a spy. #line:ep7_0097
     <<Actor 3 2>>

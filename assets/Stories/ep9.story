@@ -568,7 +568,7 @@ Professor Grant: Keep checking. The day a thing stops feeling new is the day you
 Professor Grant: The exhibition is eleven weeks away. Your sketches were closer. Not close. What will you do with the rest of the autumn? #line:ep9_0159
 -> "Make a plan. Right now, if you'll walk with me." #line:ep9_0160
     <<trait 5 10>>
-    <<trait 7 4>>
+    <<trait 7 6>>
     <<Emotion 9>>
     {$PlayerName}: Every shop twice: at opening and at closing. The people in the doorways. The street at night from above, and in the morning from the pavement. #line:ep9_0162
     <<Actor 9 5>>

@@ -59,7 +59,7 @@ public sealed class StoryRouteTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(PerkNumbers))]
-    public void Every_perk_is_earned_by_some_route(int perk)
+    public void Every_perk_is_earned_by_some_route_of_free_answers(int perk)
     {
         var thresholds = PerkRules.ThresholdsOf(perk);
         double Promise(Standing standing) =>
@@ -67,7 +67,7 @@ public sealed class StoryRouteTests(ITestOutputHelper output)
             + thresholds.Sum(rule => standing.Traits[rule.Trait]);
         bool Earned(Route route) => PerkRules.IsEarned(perk, route.End.Traits);
 
-        var route = Routes.Value.Find(Promise, Earned, paidAllowed: false) ?? Routes.Value.Find(Promise, Earned, paidAllowed: true);
+        var route = Routes.Value.Find(Promise, Earned, paidAllowed: false);
 
         Assert.NotNull(route);
         output.WriteLine($"perk {perk} ({string.Join(", ", thresholds.Select(rule => $"trait {rule.Trait} >= {rule.AtLeast}"))}):\n{route.Describe()}");
