@@ -3,11 +3,17 @@ using Tovelune.Engine.Rendering;
 namespace Tovelune.Engine.UI;
 
 /// <summary>
-/// Breaks text into lines that fit a width: at spaces, and between characters of scripts written without spaces
-/// (Japanese kana and kanji). A word wider than the line is broken between characters. Explicit newlines are kept.
+/// Breaks text into lines that fit a width, where <see cref="LineBreakRules"/> allow it: at spaces and hyphens, and
+/// between characters of scripts written without spaces (Japanese kana and kanji), keeping punctuation and small kana
+/// with the character before them and opening brackets with the one after. A word wider than the line is cut between
+/// letters, with a hyphen in scripts that use spaces. A Japanese paragraph does not end on one lone character when a
+/// slightly narrower measure gives it company. Explicit newlines are kept.
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>How many characters narrower a paragraph is tried at to give its last character company.</summary>
+    private const int NarrowerTries = 3;
+
     public static List<string> Wrap(string text, float maxWidth, IFontMetrics fonts, string font, float size) =>
         Wrap(text, maxWidth, fonts, font, size, out _);
 
@@ -16,34 +22,65 @@ public static class TextLayout
     {
         var lines = new List<string>();
         brokeWord = false;
+        var measure = new Measure(fonts, font, size);
         foreach (var paragraph in text.Split('\n'))
         {
-            brokeWord |= WrapParagraph(paragraph.TrimEnd('\r'), maxWidth, fonts, font, size, lines);
+            lines.AddRange(WrapKeepingCompany(paragraph.TrimEnd('\r'), maxWidth, measure, out var cut));
+            brokeWord |= cut;
         }
         return lines;
     }
 
-    /// <returns>Whether a word had to be cut.</returns>
-    private static bool WrapParagraph(string paragraph, float maxWidth, IFontMetrics fonts, string font, float size, List<string> lines)
+    private static List<string> WrapKeepingCompany(string paragraph, float maxWidth, Measure measure, out bool brokeWord)
     {
-        var brokeWord = false;
+        var lines = WrapParagraph(paragraph, maxWidth, measure, out brokeWord);
+        if (lines.Count < 2 || !IsLoneCharacter(lines[^1]))
+        {
+            return lines;
+        }
+        var step = measure.Width(lines[^1].AsSpan(0, NextIndex(lines[^1], 0)));
+        for (var narrower = 1; narrower <= NarrowerTries; narrower++)
+        {
+            var tried = WrapParagraph(paragraph, maxWidth - narrower * step, measure, out var cut);
+            if (tried.Count == lines.Count && !IsLoneCharacter(tried[^1]))
+            {
+                brokeWord = cut;
+                return tried;
+            }
+        }
+        return lines;
+    }
+
+    /// <returns>The lines of one paragraph; <paramref name="brokeWord"/> says whether a word had to be cut.</returns>
+    private static List<string> WrapParagraph(string paragraph, float maxWidth, Measure measure, out bool brokeWord)
+    {
+        var lines = new List<string>();
+        brokeWord = false;
         var lineStart = 0;
         var lastBreak = -1;
         var i = 0;
         while (i < paragraph.Length)
         {
             var next = NextIndex(paragraph, i);
-            if (i > lineStart && IsBreakBefore(paragraph, i))
+            if (i > lineStart && LineBreakRules.MayBreakBefore(paragraph, i))
             {
                 lastBreak = i;
             }
-            var width = fonts.MeasureWidth(font, paragraph.AsSpan(lineStart, next - lineStart), size);
             // A character alone on its line stays there however wide it is (a surrogate pair is one character).
-            if (width > maxWidth && i > lineStart && !char.IsWhiteSpace(paragraph[i]))
+            if (measure.Width(paragraph.AsSpan(lineStart, next - lineStart)) > maxWidth && i > lineStart && !char.IsWhiteSpace(paragraph[i]))
             {
-                var cut = lastBreak > lineStart ? lastBreak : i;
-                brokeWord |= cut == i && !IsBreakBefore(paragraph, i);
-                lines.Add(paragraph[lineStart..cut].TrimEnd());
+                int cut;
+                if (lastBreak > lineStart)
+                {
+                    cut = lastBreak;
+                    lines.Add(paragraph[lineStart..cut].TrimEnd());
+                }
+                else
+                {
+                    brokeWord = true;
+                    cut = i;
+                    lines.Add(CutWord(paragraph, lineStart, ref cut, maxWidth, measure));
+                }
                 lineStart = SkipSpaces(paragraph, cut);
                 lastBreak = -1;
                 i = lineStart;
@@ -52,25 +89,28 @@ public static class TextLayout
             i = next;
         }
         lines.Add(paragraph[lineStart..].TrimEnd());
-        return brokeWord;
+        return lines;
     }
 
-    /// <summary>Whether a line may start at <paramref name="index"/>.</summary>
-    private static bool IsBreakBefore(string text, int index)
+    /// <summary>The start of a word cut at <paramref name="cut"/>, moved back far enough that its hyphen fits too.</summary>
+    private static string CutWord(string paragraph, int lineStart, ref int cut, float maxWidth, Measure measure)
     {
-        var previous = text[index - 1];
-        var current = text[index];
-        if (char.IsWhiteSpace(current) || IsClosingPunctuation(current))
+        if (!LineBreakRules.TakesHyphen(paragraph, cut))
         {
-            return false;
+            return paragraph[lineStart..cut];
         }
-        return char.IsWhiteSpace(previous) || IsWideScript(current) || IsWideScript(previous) && !IsClosingPunctuation(current);
+        while (cut - 1 > lineStart && measure.Width(string.Concat(paragraph.AsSpan(lineStart, cut - lineStart), "-")) > maxWidth
+            && LineBreakRules.TakesHyphen(paragraph, cut - 1))
+        {
+            cut--;
+        }
+        return string.Concat(paragraph.AsSpan(lineStart, cut - lineStart), "-");
     }
 
-    private static bool IsWideScript(char c) =>
-        c is >= '\u3040' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
-
-    private static bool IsClosingPunctuation(char c) => c is '。' or '、' or '」' or '』' or '）' or '！' or '？' or 'ー' or '…' or '.' or ',' or '!' or '?';
+    /// <summary>A last line of Japanese holding one character and at most the punctuation that clings to it.</summary>
+    private static bool IsLoneCharacter(string line) =>
+        line.Length > 0 && LineBreakRules.IsWideScript(line[0])
+        && line.Skip(NextIndex(line, 0)).All(LineBreakRules.ClingsToThePrevious);
 
     private static int NextIndex(string text, int index) =>
         char.IsHighSurrogate(text[index]) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]) ? index + 2 : index + 1;
@@ -82,5 +122,10 @@ public static class TextLayout
             index++;
         }
         return index;
+    }
+
+    private readonly record struct Measure(IFontMetrics Fonts, string Font, float Size)
+    {
+        public float Width(ReadOnlySpan<char> text) => Fonts.MeasureWidth(Font, text, Size);
     }
 }

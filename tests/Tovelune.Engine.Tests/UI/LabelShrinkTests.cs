@@ -46,7 +46,9 @@ public sealed class LabelShrinkTests
 
         Assert.InRange(label.DrawnFontSize, 20f, 40f);
         Assert.True(label.Lines.Count > 1);
-        Assert.Equal("Unbreakablewordhere", string.Concat(drawn.Select(command => command.Text)));
+        // No letter is lost: every cut line ends with the hyphen the cut adds.
+        Assert.All(drawn.SkipLast(1), command => Assert.EndsWith("-", command.Text));
+        Assert.Equal("Unbreakablewordhere", string.Concat(drawn.Select(command => command.Text!.TrimEnd('-'))));
         Assert.True(label.Lines.Count * label.DrawnFontSize * 1.25f <= 100.01f);
     }
 

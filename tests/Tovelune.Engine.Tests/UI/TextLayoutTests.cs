@@ -13,10 +13,10 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("the quick brown fox", 50f, "the quick|brown fox")]
     [InlineData("the quick brown fox", 1000f, "the quick brown fox")]
-    [InlineData("abcdefghijklmnop", 50f, "abcdefghij|klmnop")]
-    [InlineData("a verylongwordthatdoesnotfit end", 50f, "a|verylongwo|rdthatdoes|notfit end")]
+    [InlineData("abcdefghijklmnop", 50f, "abcdefghi-|jklmnop")]
+    [InlineData("a verylongwordthatdoesnotfit end", 50f, "a|verylongw-|ordthatdo-|esnotfit|end")]
     [InlineData("今日はいい天気ですね", 40f, "今日はい|い天気で|すね")]
-    [InlineData("あいう。えお", 30f, "あい|う。え|お")]
+    [InlineData("あいう。えお", 30f, "あい|う。|えお")]
     [InlineData("Hello 世界です", 50f, "Hello 世界|です")]
     [InlineData("😀😀😀😀😀", 25f, "😀😀|😀😀|😀")]
     [InlineData("😀", 5f, "😀")]
@@ -26,6 +26,25 @@ public sealed class TextLayoutTests
     [InlineData("a\n\nb", 100f, "a||b")]
     [InlineData("", 100f, "")]
     public void Text_wraps_at_spaces_between_japanese_characters_inside_long_words_and_at_newlines(string text, float width, string lines)
+    {
+        Assert.Equal(lines, string.Join("|", TextLayout.Wrap(text, width, Fonts, "Regular", 10f)));
+    }
+
+    // Japanese: no line starts with closing punctuation, a small kana or "ー", none ends with an opening bracket, and a
+    // paragraph does not end on one lone character when a narrower measure keeps the same lines. German and Ukrainian
+    // break at spaces and hyphens, and cut an overlong compound between letters with a hyphen that fits the line.
+    [Theory]
+    [InlineData("新しいエピソードをお楽しみに！", 130f, "新しいエピソードをお楽し|みに！")]
+    [InlineData("あいうちょっと", 40f, "あいう|ちょっと")]
+    [InlineData("あいうえー", 40f, "あいう|えー")]
+    [InlineData("あい「うえ」お", 30f, "あい|「う|え」お")]
+    [InlineData("そうです。はい", 40f, "そうで|す。はい")]
+    [InlineData("Du hast gekauft: 5 Federn!", 60f, "Du hast|gekauft: 5|Federn!")]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", 50f, "Donaudamp-|fschifffa-|hrtsgesel-|lschaft")]
+    [InlineData("Kaffee-Haus-Besitzer", 50f, "Kaffee-|Haus-|Besitzer")]
+    [InlineData("Ти купила 5 пір'їн!", 60f, "Ти купила 5|пір'їн!")]
+    [InlineData("(Sorry) yes", 20f, "(So-|rry)|yes")]
+    public void Lines_break_by_the_rules_of_each_script(string text, float width, string lines)
     {
         Assert.Equal(lines, string.Join("|", TextLayout.Wrap(text, width, Fonts, "Regular", 10f)));
     }
