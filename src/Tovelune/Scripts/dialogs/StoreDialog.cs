@@ -47,6 +47,9 @@ public sealed class StoreDialog : Component
     /// <summary>The string table and key of the word for feathers, which titles the rows in the selected language.</summary>
     public (string Table, string Key) FeatherLocal { get; set; }
 
+    /// <summary>The stem of the counted texts of the confirmation in the feather table ("Feather.one", "Feather.other"…).</summary>
+    public const string BoughtStem = "Feather";
+
     [Required]
     public Button CloseButton { get; set; } = null!;
 
@@ -107,12 +110,12 @@ public sealed class StoreDialog : Component
         if (priceId == CustomPriceId2)
         {
             game.Feathers += 5;
-            EventManager.EventShowPurchaseInfo(5, "Feathers!");
+            EventManager.EventShowPurchaseInfo(5, FeathersBought(5));
         }
         else
         {
             game.Feathers += 1;
-            EventManager.EventShowPurchaseInfo(1, "Feather!");
+            EventManager.EventShowPurchaseInfo(1, FeathersBought(1));
         }
         _dtObject.SaveGame();
     }
@@ -120,6 +123,10 @@ public sealed class StoreDialog : Component
     private static void PlayButtonClick() => SoundManager.Instance.ButtonClick();
 
     private string FeatherWord() => _localization.GetText(FeatherLocal.Table, FeatherLocal.Key);
+
+    /// <summary>What the confirmation names after the count, in the plural form the count takes ("Feathers!" in English).</summary>
+    private string FeathersBought(int count) =>
+        _localization.GetText(FeatherLocal.Table, PluralCategory.Key(BoughtStem, _localization.SelectedLanguage.Code, count));
 
     private void RetitleRows()
     {
