@@ -1,6 +1,8 @@
 using Tovelune.Dialogue;
 using Tovelune.Engine.Core;
 using Tovelune.Engine.UI;
+using Tovelune.Main;
+using Tovelune.Platform;
 
 namespace Tovelune.Story;
 
@@ -43,7 +45,7 @@ public sealed class DialogueLineView : Component, IDialogueView
     public void ShowLine(LocalizedLine line, Action onDelivered)
     {
         LineContent.SetActive(true);
-        NpcNameView.Text = line.Speaker ?? "";
+        NpcNameView.Text = SpeakerNames.Shown(PlatformServices.Current.Localization, line.Speaker, DTObject.GetInstance().Game.PlayerName) ?? "";
         NpcTextView.Text = line.Text;
         onDelivered();
     }

@@ -8,6 +8,7 @@ using Tovelune.Engine.Timing;
 using Tovelune.Engine.UI;
 using Tovelune.Entities;
 using Tovelune.Main;
+using Tovelune.Platform;
 using Tovelune.Story;
 
 namespace Tovelune.SceneManagers;
@@ -71,7 +72,7 @@ public sealed partial class VnManager
     public void ShowLine(LocalizedLine line, Action onDelivered)
     {
         var speaker = line.Speaker;
-        AddHistoryLine(new HistoryItem(speaker, line.Text));
+        AddHistoryLine(new HistoryItem(SpeakerNames.Shown(PlatformServices.Current.Localization, speaker, _dtObject.Game.PlayerName), line.Text));
         NpcNameField.SetActive(!string.IsNullOrEmpty(speaker));
         if (!_isPhoneCall)
         {
