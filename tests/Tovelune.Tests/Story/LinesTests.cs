@@ -251,4 +251,18 @@ public sealed class LinesTests
         }
         return frames;
     }
+
+    [Fact]
+    public void A_language_chosen_while_the_story_plays_gives_its_next_line_in_that_language()
+    {
+        using var story = new StoryGame(game => game.Episode = 1);
+        story.WaitForLine("Good morning!");
+
+        var localization = Platform.PlatformServices.Of(story.Game.Host).Localization;
+        localization.SelectedLanguage = localization.AvailableLanguages.Single(language => language.Code == "uk");
+        story.TapStage();
+
+        story.WaitForLine("У парку сьогодні тихо.");
+        Assert.Equal("Ян", story.SpeakerText);
+    }
 }

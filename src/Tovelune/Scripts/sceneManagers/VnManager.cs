@@ -35,6 +35,7 @@ public sealed partial class VnManager : Component, IDialogueView
     private DTObject _dtObject = null!;
     private CommonScript _commonScript = null!;
     private int _tmpSpecialEpisode;
+    private StringTableLineProvider? _lines;
     private StoryStart? _writerStart;
     private int _nodeCounter;
 
@@ -124,10 +125,9 @@ public sealed partial class VnManager : Component, IDialogueView
         {
             TextLanguage = languageCode,
         };
-        if (lines.LoadProblem is { } problem)
-        {
-            Host.Log.Warning("Story translations: " + problem);
-        }
+        ReportLoadProblem(lines);
+        _lines = lines;
+        PlatformServices.Current.Localization.SelectedLanguageChanged += FollowLanguage;
         var runner = new DialogueRunner(program, new InMemoryVariableStorage(), lines) { AutoContinue = false };
         runner.AddView(LineView);
         runner.AddView(this);
@@ -169,9 +169,29 @@ public sealed partial class VnManager : Component, IDialogueView
 
     protected override void OnDestroy()
     {
+        PlatformServices.Current.Localization.SelectedLanguageChanged -= FollowLanguage;
         ResetLook();
         PicturesOfLeftScene.ReleaseWhenTheNextSceneStands(Host);
         SoundManager.Instance.StopSoundLib();
+    }
+
+    /// <summary>A language chosen in the settings while the story plays: its next line is in that language.</summary>
+    private void FollowLanguage()
+    {
+        if (_lines is null)
+        {
+            return;
+        }
+        _lines.TextLanguage = PlatformServices.Current.Localization.SelectedLanguage.Code;
+        ReportLoadProblem(_lines);
+    }
+
+    private void ReportLoadProblem(StringTableLineProvider lines)
+    {
+        if (lines.LoadProblem is { } problem)
+        {
+            Host.Log.Warning("Story translations: " + problem);
+        }
     }
 
     /// <summary>
