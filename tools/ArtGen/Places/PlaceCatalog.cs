@@ -4,7 +4,7 @@ using Tovelune.ArtGen.Core;
 namespace Tovelune.ArtGen.Places;
 
 /// <summary>The story's places: one painting per background number, each a place of its own.</summary>
-public static class PlaceCatalog
+public static partial class PlaceCatalog
 {
     public const int Width = 1080;
     public const int Height = 1920;
@@ -99,38 +99,6 @@ public static class PlaceCatalog
         Outdoor.Bush(c, rng, 300, 1330, 180, Palette.Sage, mood, Palette.Blush);
         Outdoor.Bush(c, rng, 790, 1340, 200, Palette.Sage, mood, Palette.Butter);
         Outdoor.Bench(c, 800, 1700, 300, mood);
-        mood.Finish(c, Area);
-    }
-
-    private static void Cafe(SKCanvas c, Rng rng)
-    {
-        var mood = Mood.Golden;
-        var room = Frame(0.64f, 560, 1030);
-        Room.Shell(c, room, mood, Palette.Hex("#E9CDB4"), WallPattern.Bricks, Palette.Hex("#B9825A"), FloorKind.Checker, Palette.Hex("#7A5541"));
-        Room.Window(c, rng, new SKRect(room.Back.Left + 40, room.Back.Top + 70, room.Back.Left + 330, room.Back.Top + 460), Mood.Day, Palette.Hex("#5E8C6A"), null, true, 3);
-        Furniture.Shelf(c, room.Back.Right - 330, room.Back.Right - 30, room.Back.Top + 150, Palette.WoodDark, mood);
-        Furniture.Shelf(c, room.Back.Right - 330, room.Back.Right - 30, room.Back.Top + 300, Palette.WoodDark, mood);
-        for (int i = 0; i < 5; i++)
-        {
-            Furniture.Cup(c, room.Back.Right - 300 + i * 60, room.Back.Top + 150, 0.9f, rng.Pick([Palette.Cream, Palette.Mint, Palette.Blush]), false);
-            Draw.RoundRect(c, new SKRect(room.Back.Right - 310 + i * 58, room.Back.Top + 230, room.Back.Right - 270 + i * 58, room.Back.Top + 300), 8, mood.Lit(rng.Pick([Palette.Honey, Palette.Coral, Palette.Sage])));
-        }
-        Furniture.Plant(c, rng, room.Back.Left + 420, room.Back.Top + 150, 110, Palette.Coral, mood);
-        Furniture.Counter(c, room.Back.Left - 40, room.Back.Right + 40, room.Back.Bottom + 60, 260, Palette.Hex("#6F4B3A"), Palette.Hex("#EBD9C4"), mood, true);
-        // The espresso machine and a cake stand on the counter.
-        float cy = room.Back.Bottom - 228;
-        using (var machine = Shapes.RoundRect(room.Back.Right - 300, cy - 200, room.Back.Right - 80, cy, 18))
-            Draw.Shaded(c, machine, mood.Lit(Palette.Hex("#C9C3CF")), 20);
-        Draw.Rect(c, new SKRect(room.Back.Right - 250, cy - 60, room.Back.Right - 130, cy - 40), Palette.Ink);
-        Furniture.Cup(c, room.Back.Right - 190, cy, 0.8f, Palette.Cream, true);
-        using (var dome = Shapes.Ellipse(room.Back.Left + 140, cy - 60, 90, 70))
-            Draw.Fill(c, dome, Palette.Alpha(Palette.White, 0.45f));
-        Draw.Ellipse(c, room.Back.Left + 140, cy - 30, 70, 30, mood.Lit(Palette.Blush));
-        Draw.Ellipse(c, room.Back.Left + 140, cy - 6, 100, 12, mood.Lit(Palette.Cream));
-        for (int i = 0; i < 3; i++)
-            Room.PendantLamp(c, 260 + i * 280, 0, 300 + (i % 2) * 60, 70, Palette.Honey, Mood.Night);
-        Furniture.Table(c, 200, 1860, 320, 230, Palette.Hex("#EBD9C4"), Palette.Ink, mood, true);
-        Furniture.Cup(c, 170, 1630, 1.2f, Palette.Cream, true);
         mood.Finish(c, Area);
     }
 
