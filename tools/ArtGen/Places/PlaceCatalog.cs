@@ -4,7 +4,7 @@ using Tovelune.ArtGen.Core;
 namespace Tovelune.ArtGen.Places;
 
 /// <summary>The story's places: one painting per background number, each a place of its own.</summary>
-public static class PlaceCatalog
+public static partial class PlaceCatalog
 {
     public const int Width = 1080;
     public const int Height = 1920;
@@ -102,42 +102,10 @@ public static class PlaceCatalog
         mood.Finish(c, Area);
     }
 
-    private static void Cafe(SKCanvas c, Rng rng)
-    {
-        var mood = Mood.Golden;
-        var room = Frame(0.64f, 560, 1030);
-        Room.Shell(c, room, mood, Palette.Hex("#E9CDB4"), WallPattern.Bricks, Palette.Hex("#B9825A"), FloorKind.Checker, Palette.Hex("#7A5541"));
-        Room.Window(c, rng, new SKRect(room.Back.Left + 40, room.Back.Top + 70, room.Back.Left + 330, room.Back.Top + 460), Mood.Day, Palette.Hex("#5E8C6A"), null, true, 3);
-        Furniture.Shelf(c, room.Back.Right - 330, room.Back.Right - 30, room.Back.Top + 150, Palette.WoodDark, mood);
-        Furniture.Shelf(c, room.Back.Right - 330, room.Back.Right - 30, room.Back.Top + 300, Palette.WoodDark, mood);
-        for (int i = 0; i < 5; i++)
-        {
-            Furniture.Cup(c, room.Back.Right - 300 + i * 60, room.Back.Top + 150, 0.9f, rng.Pick([Palette.Cream, Palette.Mint, Palette.Blush]), false);
-            Draw.RoundRect(c, new SKRect(room.Back.Right - 310 + i * 58, room.Back.Top + 230, room.Back.Right - 270 + i * 58, room.Back.Top + 300), 8, mood.Lit(rng.Pick([Palette.Honey, Palette.Coral, Palette.Sage])));
-        }
-        Furniture.Plant(c, rng, room.Back.Left + 420, room.Back.Top + 150, 110, Palette.Coral, mood);
-        Furniture.Counter(c, room.Back.Left - 40, room.Back.Right + 40, room.Back.Bottom + 60, 260, Palette.Hex("#6F4B3A"), Palette.Hex("#EBD9C4"), mood, true);
-        // The espresso machine and a cake stand on the counter.
-        float cy = room.Back.Bottom - 228;
-        using (var machine = Shapes.RoundRect(room.Back.Right - 300, cy - 200, room.Back.Right - 80, cy, 18))
-            Draw.Shaded(c, machine, mood.Lit(Palette.Hex("#C9C3CF")), 20);
-        Draw.Rect(c, new SKRect(room.Back.Right - 250, cy - 60, room.Back.Right - 130, cy - 40), Palette.Ink);
-        Furniture.Cup(c, room.Back.Right - 190, cy, 0.8f, Palette.Cream, true);
-        using (var dome = Shapes.Ellipse(room.Back.Left + 140, cy - 60, 90, 70))
-            Draw.Fill(c, dome, Palette.Alpha(Palette.White, 0.45f));
-        Draw.Ellipse(c, room.Back.Left + 140, cy - 30, 70, 30, mood.Lit(Palette.Blush));
-        Draw.Ellipse(c, room.Back.Left + 140, cy - 6, 100, 12, mood.Lit(Palette.Cream));
-        for (int i = 0; i < 3; i++)
-            Room.PendantLamp(c, 260 + i * 280, 0, 300 + (i % 2) * 60, 70, Palette.Honey, Mood.Night);
-        Furniture.Table(c, 200, 1860, 320, 230, Palette.Hex("#EBD9C4"), Palette.Ink, mood, true);
-        Furniture.Cup(c, 170, 1630, 1.2f, Palette.Cream, true);
-        mood.Finish(c, Area);
-    }
-
     private static void Classroom(SKCanvas c, Rng rng)
     {
         var mood = Mood.Day;
-        var room = Frame(0.6f, 480, 1000);
+        var room = Frame(0.58f, 320, 1000);
         Room.Shell(c, room, mood, Palette.Hex("#E4E8D8"), WallPattern.Panels, Palette.Hex("#C99E73"), FloorKind.Planks);
         Furniture.Board(c, rng, new SKRect(room.Back.Left + 60, room.Back.Top + 120, room.Back.Right - 60, room.Back.Top + 470), mood);
         Furniture.Clock(c, room.Back.MidX, room.Back.Top + 60, 34, Palette.Denim, mood);
@@ -267,27 +235,10 @@ public static class PlaceCatalog
         mood.Finish(c, Area);
     }
 
-    private static void LivingRoom(SKCanvas c, Rng rng)
-    {
-        var mood = Mood.Golden;
-        var room = Frame(0.6f, 560, 1060);
-        Room.Shell(c, room, mood, Palette.Hex("#CFE0D3"), WallPattern.Stripes, Palette.Hex("#C9976B"), FloorKind.Planks);
-        Room.Window(c, rng, new SKRect(room.Back.Left + 50, room.Back.Top + 110, room.Back.Left + 300, room.Back.Top + 520), Mood.Sunset, Palette.Cream, Palette.Hex("#E9A99B"));
-        Furniture.WallArt(c, rng, new SKRect(room.Back.Left + 390, room.Back.Top + 160, room.Back.Left + 560, room.Back.Top + 330), Palette.WoodDark, mood);
-        Furniture.Bookshelf(c, rng, room.Back.Right - 60, room.Back.Bottom, 140, 620, Palette.Wood, mood, 4);
-        Furniture.Rug(c, 540, 1720, 480, 110, Palette.Hex("#E9A99B"), Palette.Hex("#F6D6C2"), mood);
-        Furniture.Sofa(c, 500, room.Back.Bottom + 40, 620, Palette.Hex("#7C9CC4"), mood, Palette.Honey);
-        Furniture.Table(c, 540, 1820, 420, 120, Palette.WoodLight, Palette.WoodDark, mood, false);
-        Furniture.Cup(c, 480, 1660, 1f, Palette.Cream, true);
-        Furniture.Plant(c, rng, 1000, 1860, 220, Palette.Cream, mood);
-        Room.WallLight(c, room.Back.Left + 340, room.Back.Top + 420, mood);
-        mood.Finish(c, Area);
-    }
-
     private static void Kitchen(SKCanvas c, Rng rng)
     {
         var mood = Mood.Morning;
-        var room = Frame(0.62f, 520, 1040);
+        var room = Frame(0.62f, 380, 1070);
         Room.Shell(c, room, mood, Palette.Hex("#FBEFD9"), WallPattern.Tiles, Palette.Hex("#D9C7B0"), FloorKind.Tiles);
         float b = room.Back.Bottom;
         Room.Window(c, rng, new SKRect(room.Back.MidX - 150, room.Back.Top + 100, room.Back.MidX + 150, room.Back.Top + 400), Mood.Morning, Palette.Cream, null, false);
@@ -332,7 +283,7 @@ public static class PlaceCatalog
     private static void Library(SKCanvas c, Rng rng)
     {
         var mood = Mood.Golden;
-        var room = Frame(0.55f, 540, 1000);
+        var room = Frame(0.5f, 700, 1000);
         Room.Shell(c, room, mood, Palette.Hex("#D8C3A5"), WallPattern.Panels, Palette.Hex("#8E5E3F"), FloorKind.Carpet, Palette.Hex("#A8876A"));
         for (int i = 0; i < 3; i++)
             Furniture.Bookshelf(c, rng, room.Back.Left + 100 + i * 200, room.Back.Bottom, 190, 700, Palette.WoodDark, mood, 6);
@@ -355,7 +306,7 @@ public static class PlaceCatalog
     private static void Office(SKCanvas c, Rng rng)
     {
         var mood = Mood.Day;
-        var room = Frame(0.62f, 540, 1000);
+        var room = Frame(0.66f, 330, 1000);
         Room.Shell(c, room, mood, Palette.Hex("#E6E8EE"), WallPattern.Plain, Palette.Hex("#9AA3B5"), FloorKind.Concrete, Palette.Hex("#F5F6F8"));
         // A full glass wall onto the skyline.
         var glass = new SKRect(room.Back.Left + 20, room.Back.Top + 30, room.Back.Right - 20, room.Back.Bottom - 60);
@@ -378,7 +329,7 @@ public static class PlaceCatalog
     private static void Restaurant(SKCanvas c, Rng rng)
     {
         var mood = Mood.Night;
-        var room = Frame(0.6f, 540, 1040);
+        var room = Frame(0.64f, 720, 1040);
         Room.Shell(c, room, mood, Palette.Hex("#8C3F55"), WallPattern.Panels, Palette.Hex("#5A3A33"), FloorKind.Planks, Palette.Hex("#3D2531"));
         Room.Window(c, rng, new SKRect(room.Back.MidX - 200, room.Back.Top + 90, room.Back.MidX + 200, room.Back.Top + 560), Mood.Night, Palette.Hex("#3D2531"), Palette.Hex("#C9A24F"), true, 2);
         Room.WallLight(c, room.Back.Left + 80, room.Back.Top + 300, mood);
@@ -460,7 +411,7 @@ public static class PlaceCatalog
     private static void Corridor(SKCanvas c, Rng rng)
     {
         var mood = Mood.Day;
-        var room = Frame(0.32f, 540, 900);
+        var room = Frame(0.32f, 600, 900);
         Room.Shell(c, room, mood, Palette.Hex("#F1E6D3"), WallPattern.Plain, Palette.Hex("#B7C6D6"), FloorKind.Checker, Palette.Hex("#FBF7F0"));
         Room.Window(c, rng, new SKRect(room.Back.Left + 40, room.Back.Top + 60, room.Back.Right - 40, room.Back.Top + 300), Mood.Day, Palette.Cream, null, false, 3);
         foreach (bool left in new[] { true, false })
@@ -483,39 +434,6 @@ public static class PlaceCatalog
             var p = room.AtDepth(540, 0, 0.25f + i * 0.25f);
             Draw.RoundRect(c, new SKRect(540 - 120 * (1 - i * 0.2f), p.Y + 20, 540 + 120 * (1 - i * 0.2f), p.Y + 40), 10, Palette.Alpha(Palette.White, 0.9f));
         }
-        mood.Finish(c, Area);
-    }
-
-    private static void Bar(SKCanvas c, Rng rng)
-    {
-        var mood = Mood.Night;
-        var room = Frame(0.62f, 540, 1040);
-        Room.Shell(c, room, mood, Palette.Hex("#3B3565"), WallPattern.Bricks, Palette.Hex("#2E2941"), FloorKind.Planks, Palette.Hex("#1E1B33"));
-        for (int row = 0; row < 3; row++)
-        {
-            float y = room.Back.Top + 200 + row * 170;
-            Furniture.Shelf(c, room.Back.Left + 30, room.Back.Right - 30, y, Palette.WoodDark, mood);
-            Furniture.Bottles(c, rng, room.Back.Left + 50, room.Back.Right - 60, y, mood);
-            Draw.Glow(c, room.Back.MidX, y - 40, 380, Palette.Lavender, 0.25f);
-        }
-        // A neon heart as the bar's sign.
-        using (var heart = Shapes.Heart(room.Back.MidX, room.Back.Top + 80, 90))
-        {
-            Draw.Glow(c, room.Back.MidX, room.Back.Top + 80, 160, Palette.Rose, 0.8f);
-            Draw.Stroke(c, heart, Palette.Blush, 8);
-        }
-        Furniture.Counter(c, -20, Width + 20, 1640, 360, Palette.Hex("#4A2E3A"), Palette.Hex("#C9A24F"), mood, true);
-        for (int i = 0; i < 4; i++)
-            Room.PendantLamp(c, 150 + i * 260, 0, 520, 44, Palette.Honey, mood);
-        for (int i = 0; i < 3; i++)
-        {
-            float x = 200 + i * 340;
-            Draw.Rect(c, new SKRect(x - 8, 1700, x + 8, 1900), Palette.GoldDeep);
-            Draw.Ellipse(c, x, 1700, 80, 22, Palette.Hex("#8C3F55"));
-        }
-        using (var glass = Shapes.Polygon(560, 1200, 620, 1200, 596, 1250, 584, 1250))
-            Draw.Fill(c, glass, Palette.Alpha(Palette.Blush, 0.85f));
-        Draw.Rect(c, new SKRect(587, 1250, 593, 1280), Palette.Alpha(Palette.Cream, 0.8f));
         mood.Finish(c, Area);
     }
 
@@ -596,7 +514,7 @@ public static class PlaceCatalog
     private static void Bedroom(SKCanvas c, Rng rng)
     {
         var mood = Mood.Morning;
-        var room = Frame(0.6f, 540, 1040);
+        var room = Frame(0.6f, 360, 1040);
         Room.Shell(c, room, mood, Palette.Hex("#F6D9DE"), WallPattern.Dots, Palette.Hex("#D9A77E"), FloorKind.Planks);
         Room.Window(c, rng, new SKRect(room.Back.Right - 270, room.Back.Top + 100, room.Back.Right - 50, room.Back.Top + 460), Mood.Day, Palette.Cream, Palette.Hex("#B7A6DB"));
         Furniture.WallArt(c, rng, new SKRect(room.Back.Left + 120, room.Back.Top + 130, room.Back.Left + 250, room.Back.Top + 300), Palette.Cream, mood);
@@ -619,7 +537,7 @@ public static class PlaceCatalog
     private static void WardrobeRoom(SKCanvas c, Rng rng)
     {
         var mood = Mood.Morning;
-        var room = Frame(0.62f, 540, 1020);
+        var room = Frame(0.62f, 580, 1020);
         Room.Shell(c, room, mood, Palette.Hex("#EFE3F4"), WallPattern.Panels, Palette.Hex("#E4CFC0"), FloorKind.Carpet);
         SKColor[] garments = [Palette.Rose, Palette.Cream, Palette.Denim, Palette.Lilac, Palette.Honey, Palette.Mint, Palette.Berry];
         Furniture.ClothesRack(c, rng, room.Back.Left + 10, room.Back.Left + 250, room.Back.Top + 160, 420, mood, garments);
@@ -654,7 +572,7 @@ public static class PlaceCatalog
     private static void Gallery(SKCanvas c, Rng rng)
     {
         var mood = Mood.Day;
-        var room = Frame(0.5f, 540, 980);
+        var room = Frame(0.48f, 380, 980);
         Room.Shell(c, room, mood, Palette.Hex("#F5F2EE"), WallPattern.Plain, Palette.Hex("#C9B8A6"), FloorKind.Planks, Palette.Hex("#FFFFFF"));
         Furniture.WallArt(c, rng, new SKRect(room.Back.Left + 60, room.Back.Top + 180, room.Back.Left + 260, room.Back.Top + 440), Palette.GoldDeep, mood);
         Furniture.WallArt(c, rng, new SKRect(room.Back.Right - 220, room.Back.Top + 220, room.Back.Right - 70, room.Back.Top + 420), Palette.Ink, mood);
@@ -682,7 +600,7 @@ public static class PlaceCatalog
     private static void FlowerShop(SKCanvas c, Rng rng)
     {
         var mood = Mood.Morning;
-        var room = Frame(0.6f, 540, 1040);
+        var room = Frame(0.6f, 720, 1040);
         Room.Shell(c, room, mood, Palette.Hex("#DDEBDD"), WallPattern.Stripes, Palette.Hex("#B89A7E"), FloorKind.Tiles);
         Room.Window(c, rng, new SKRect(room.Back.Left + 60, room.Back.Top + 80, room.Back.Right - 60, room.Back.Top + 400), Mood.Day, Palette.Hex("#5E9E72"), null, true, 4);
         SKColor[] blooms = [Palette.Rose, Palette.Blush, Palette.Butter, Palette.Lilac, Palette.Coral, Palette.Cream];
@@ -819,7 +737,7 @@ public static class PlaceCatalog
     private static void Bathroom(SKCanvas c, Rng rng)
     {
         var mood = Mood.Day;
-        var room = Frame(0.6f, 540, 1040);
+        var room = Frame(0.6f, 660, 1040);
         Room.Shell(c, room, mood, Palette.Hex("#D7ECEE"), WallPattern.Tiles, Palette.Hex("#E8E4EA"), FloorKind.Checker);
         float b = room.Back.Bottom;
         // The bath with a curtain, the sink and a mirror, towels on a rail.
@@ -862,37 +780,6 @@ public static class PlaceCatalog
         Outdoor.FairyLights(c, 160, 300, 1100, 260, 60, 14, mood);
         using (var chair = Shapes.RoundRect(460, 1520, 760, 1760, 40))
             Draw.Shaded(c, chair, Palette.Hex("#C58F62"), 20);
-        mood.Finish(c, Area);
-    }
-
-    private static void PartyHall(SKCanvas c, Rng rng)
-    {
-        var mood = Mood.Night;
-        var room = Frame(0.56f, 540, 980);
-        Room.Shell(c, room, mood, Palette.Hex("#4B3B7A"), WallPattern.Panels, Palette.Hex("#3A2F5E"), FloorKind.Checker, Palette.Hex("#261F45"));
-        // A stage with curtains and spotlights, a glitter ball above the dance floor.
-        var stage = new SKRect(room.Back.Left + 60, room.Back.Top + 120, room.Back.Right - 60, room.Back.Bottom - 120);
-        Draw.Rect(c, stage, Palette.Hex("#2A2148"));
-        Room.Curtain(c, new SKRect(stage.Left - 40, stage.Top - 40, stage.Left + 140, stage.Bottom + 60), Palette.Hex("#B84A6E"), true);
-        Room.Curtain(c, new SKRect(stage.Right - 140, stage.Top - 40, stage.Right + 40, stage.Bottom + 60), Palette.Hex("#B84A6E"), false);
-        Draw.Rect(c, new SKRect(stage.Left - 40, stage.Bottom + 40, stage.Right + 40, stage.Bottom + 120), Palette.Hex("#6C4A8A"));
-        SKColor[] beams = [Palette.Rose, Palette.Gem, Palette.Honey, Palette.Lilac];
-        for (int i = 0; i < 4; i++)
-        {
-            float x = 150 + i * 260;
-            using var beam = Shapes.Polygon(x - 20, 0, x + 20, 0, x + 200 - i * 120, 1800, x + 20 - i * 120, 1800);
-            Draw.Fill(c, beam, Palette.Alpha(beams[i], 0.16f));
-        }
-        Draw.Line(c, 540, 0, 540, 300, Palette.StoneDark, 4);
-        Draw.Circle(c, 540, 360, 70, Palette.Stone);
-        for (int i = 0; i < 40; i++)
-        {
-            float a = rng.Next() * MathF.Tau, d = rng.Next() * 60;
-            Draw.Rect(c, new SKRect(540 + MathF.Cos(a) * d - 6, 360 + MathF.Sin(a) * d - 6, 540 + MathF.Cos(a) * d + 6, 360 + MathF.Sin(a) * d + 6), Palette.Alpha(Palette.White, rng.Range(0.3f, 0.9f)));
-        }
-        for (int i = 0; i < 60; i++)
-            Draw.Circle(c, rng.Next() * Width, rng.Range(200, 1900), rng.Range(3, 8), Palette.Alpha(rng.Pick(beams), 0.7f));
-        Outdoor.FairyLights(c, -20, 200, 1100, 200, 90, 20, mood);
         mood.Finish(c, Area);
     }
 

@@ -146,6 +146,191 @@ public static class Room
         Draw.Fill(canvas, path, light);
     }
 
+    /// <summary>
+    /// The shell of a room seen into a corner: two walls (each with its own colour and pattern), the floor with its
+    /// pattern in true perspective, the ceiling, skirting boards and a soft shadow down the corner.
+    /// </summary>
+    public static void CornerShell(SKCanvas canvas, CornerFrame room, Mood mood, SKColor leftWall, SKColor rightWall, WallPattern pattern, SKColor floor, FloorKind floorKind, SKColor? ceiling = null, WallPattern? rightPattern = null)
+    {
+        using (var ceil = Shapes.Polygon(room.Ceiling))
+        {
+            SKColor cc = mood.Lit(ceiling ?? Palette.Lighter(leftWall, 0.4f));
+            using var shader = Draw.Vertical(0, room.Corner(CornerFrame.CeilingHeight).Y, Palette.Darker(cc, 0.06f), cc);
+            Draw.Fill(canvas, ceil, shader);
+        }
+        // The wall that the light falls on directly is the lighter one.
+        CornerWall(canvas, room, true, Palette.Lighter(mood.Lit(leftWall), 0.03f), pattern, mood);
+        CornerWall(canvas, room, false, Palette.Darker(mood.Lit(rightWall), 0.07f), rightPattern ?? pattern, mood);
+        CornerFloor(canvas, room, mood.Lit(floor), floorKind);
+        SKColor skirting = Palette.Lighter(mood.Lit(leftWall), 0.45f);
+        using (var l = Shapes.Polygon(room.Project(room.LeftReach, 0, 0), room.Project(0, 0, 0), room.Project(0, 0, 32), room.Project(room.LeftReach, 0, 32)))
+            Draw.Fill(canvas, l, Palette.Darker(skirting, 0.04f));
+        using (var r = Shapes.Polygon(room.Project(0, 0, 0), room.Project(0, room.RightReach, 0), room.Project(0, room.RightReach, 32), room.Project(0, 0, 32)))
+            Draw.Fill(canvas, r, Palette.Darker(skirting, 0.14f));
+        // The corner itself: a soft shadow down the fold, and the light fading along the floor line.
+        SKPoint top = room.Corner(CornerFrame.CeilingHeight), foot = room.Corner(0);
+        using (var fold = Draw.Horizontal(foot.X - 60, foot.X + 60, SKColors.Transparent, Palette.Alpha(mood.Shadow, 0.16f), SKColors.Transparent))
+        using (var band = Shapes.Rect(foot.X - 60, top.Y, foot.X + 60, foot.Y))
+            Draw.Fill(canvas, band, fold);
+    }
+
+    private static void CornerWall(SKCanvas canvas, CornerFrame room, bool left, SKColor color, WallPattern pattern, Mood mood)
+    {
+        using var wall = Shapes.Polygon(left ? room.LeftWall : room.RightWall);
+        float reach = left ? room.LeftReach : room.RightReach;
+        // Walls darken a little towards the corner and the floor, where less light reaches.
+        SKPoint near = left ? room.Project(reach, 0, 500) : room.Project(0, reach, 500), far = room.Corner(500);
+        using (var shader = Draw.Linear(near, far, [Palette.Lighter(color, 0.04f), Palette.Darker(color, 0.05f)]))
+            Draw.Fill(canvas, wall, shader);
+        var design = new SKRect(0, 0, reach, CornerFrame.CeilingHeight);
+        Draw.Clipped(canvas, wall, () =>
+        {
+            canvas.Save();
+            canvas.Concat(room.Wall(left, left ? reach : 0, left ? 0 : reach, 0, CornerFrame.CeilingHeight, design));
+            Pattern(canvas, design, color, pattern);
+            canvas.Restore();
+        });
+    }
+
+    private static void CornerFloor(SKCanvas canvas, CornerFrame room, SKColor floor, FloorKind kind)
+    {
+        using var path = Shapes.Polygon(room.Floor);
+        float footY = room.Corner(0).Y;
+        using (var shader = Draw.Vertical(footY, room.Height, Palette.Darker(floor, 0.1f), floor, Palette.Lighter(floor, 0.05f)))
+            Draw.Fill(canvas, path, shader);
+        float reachA = room.LeftReach + 600, reachB = room.RightReach + 600;
+        Draw.Clipped(canvas, path, () =>
+        {
+            switch (kind)
+            {
+                case FloorKind.Planks:
+                    using (var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(floor, 0.3f), 0.5f), 4))
+                    {
+                        // Boards run along the left wall; their ends are staggered.
+                        for (float b = 0; b < reachB; b += 110)
+                        {
+                            FloorLine(canvas, room, 0, b, reachA, b, seam);
+                            int row = (int)(b / 110);
+                            for (float a = (row * 137) % 400; a < reachA; a += 400)
+                                FloorLine(canvas, room, a, b, a, b + 110, seam);
+                        }
+                    }
+                    break;
+                case FloorKind.Checker:
+                case FloorKind.Tiles:
+                    float size = kind == FloorKind.Checker ? 130 : 180;
+                    SKColor light = Palette.Alpha(Palette.Lighter(floor, 0.3f), 0.45f);
+                    for (int i = 0; i * size < reachA; i++)
+                        for (int j = 0; j * size < reachB; j++)
+                        {
+                            float a0 = i * size, b0 = j * size;
+                            if (room.Depth(a0 + size, b0 + size) < 60)
+                                continue;
+                            if (kind == FloorKind.Checker && (i + j) % 2 == 0)
+                                using (var tile = Shapes.Polygon(room.Project(a0, b0, 0), room.Project(a0 + size, b0, 0), room.Project(a0 + size, b0 + size, 0), room.Project(a0, b0 + size, 0)))
+                                    Draw.Fill(canvas, tile, light);
+                        }
+                    if (kind == FloorKind.Tiles)
+                        using (var grout = Draw.StrokePaint(Palette.Alpha(Palette.Lighter(floor, 0.4f), 0.8f), 4))
+                        {
+                            for (float a = 0; a < reachA; a += size)
+                                FloorLine(canvas, room, a, 0, a, reachB, grout);
+                            for (float b = 0; b < reachB; b += size)
+                                FloorLine(canvas, room, 0, b, reachA, b, grout);
+                        }
+                    break;
+                case FloorKind.Carpet:
+                    break;
+                case FloorKind.Concrete:
+                    for (int i = 0; i < 40; i++)
+                    {
+                        float a = (i * 397) % 1400, b = (i * 631) % 1400;
+                        if (room.Depth(a, b) < 200)
+                            continue;
+                        var p = room.Project(a, b, 0);
+                        float s = room.ScaleAt(a, b);
+                        Draw.Ellipse(canvas, p.X, p.Y, 60 * s, 18 * s, Palette.Alpha(Palette.Darker(floor, 0.1f), 0.3f));
+                    }
+                    break;
+            }
+        });
+        using var lightPass = Draw.Horizontal(0, room.Width, Palette.Alpha(Palette.Cream, 0.12f), SKColors.Transparent);
+        Draw.Fill(canvas, path, lightPass);
+    }
+
+    /// <summary>A straight line on the floor between two world points, cut where it would pass too close to the camera.</summary>
+    public static void FloorLine(SKCanvas canvas, CornerFrame room, float a0, float b0, float a1, float b1, SKPaint paint)
+    {
+        const float near = 60;
+        float d0 = room.Depth(a0, b0), d1 = room.Depth(a1, b1);
+        if (d0 < near && d1 < near)
+            return;
+        if (d0 < near || d1 < near)
+        {
+            float t = (near - d0) / (d1 - d0);
+            float ca = a0 + (a1 - a0) * t, cb = b0 + (b1 - b0) * t;
+            if (d0 < near) { a0 = ca; b0 = cb; }
+            else { a1 = ca; b1 = cb; }
+        }
+        var p = room.Project(a0, b0, 0);
+        var q = room.Project(a1, b1, 0);
+        canvas.DrawLine(p, q, paint);
+    }
+
+    /// <summary>A box standing in a corner room (a cabinet, a counter, a bed base): its visible faces, shaded by the light.</summary>
+    public static void Box(SKCanvas canvas, CornerFrame room, float a0, float a1, float b0, float b1, float h0, float h1, SKColor color, float topLighten = 0.12f)
+    {
+        void Face(SKPoint[] quad, SKColor c)
+        {
+            using var face = Shapes.Polygon(quad);
+            Draw.Fill(canvas, face, c);
+        }
+        SKColor Side(float na, float nb) => Palette.Mix(Palette.Darker(color, 0.2f), color, room.LightOn(na, nb));
+        if (room.Faces(a1, (b0 + b1) / 2, (h0 + h1) / 2, 1, 0, 0))
+            Face([room.Project(a1, b0, h1), room.Project(a1, b1, h1), room.Project(a1, b1, h0), room.Project(a1, b0, h0)], Side(1, 0));
+        if (room.Faces(a0, (b0 + b1) / 2, (h0 + h1) / 2, -1, 0, 0))
+            Face([room.Project(a0, b0, h1), room.Project(a0, b1, h1), room.Project(a0, b1, h0), room.Project(a0, b0, h0)], Side(-1, 0));
+        if (room.Faces((a0 + a1) / 2, b1, (h0 + h1) / 2, 0, 1, 0))
+            Face([room.Project(a0, b1, h1), room.Project(a1, b1, h1), room.Project(a1, b1, h0), room.Project(a0, b1, h0)], Side(0, 1));
+        if (room.Faces((a0 + a1) / 2, b0, (h0 + h1) / 2, 0, -1, 0))
+            Face([room.Project(a0, b0, h1), room.Project(a1, b0, h1), room.Project(a1, b0, h0), room.Project(a0, b0, h0)], Side(0, -1));
+        if (room.Faces((a0 + a1) / 2, (b0 + b1) / 2, h1, 0, 0, 1))
+            Face([room.Project(a0, b0, h1), room.Project(a1, b0, h1), room.Project(a1, b1, h1), room.Project(a0, b1, h1)], Palette.Lighter(color, topLighten));
+        if (room.Faces((a0 + a1) / 2, (b0 + b1) / 2, h0, 0, 0, -1))
+            Face([room.Project(a0, b0, h0), room.Project(a1, b0, h0), room.Project(a1, b1, h0), room.Project(a0, b1, h0)], Palette.Darker(color, 0.25f));
+    }
+
+    /// <summary>A soft contact shadow on the floor under an object standing at (a, b).</summary>
+    public static void FloorShadow(SKCanvas canvas, CornerFrame room, float a0, float a1, float b0, float b1, Mood mood, float strength = 0.22f)
+    {
+        using var path = Shapes.Polygon(room.Project(a0 - 30, b0 - 30, 0), room.Project(a1 + 40, b0 - 30, 0), room.Project(a1 + 40, b1 + 40, 0), room.Project(a0 - 30, b1 + 40, 0));
+        Draw.SoftShadow(canvas, path, Palette.Alpha(mood.Shadow, strength), 18, 6, 4);
+    }
+
+    /// <summary>
+    /// Paints a frontal object standing on the floor at (a, b): the action draws around (0, 0) = its foot, one design
+    /// unit per world unit at that depth.
+    /// </summary>
+    public static void Stand(SKCanvas canvas, CornerFrame room, float a, float b, Action paint)
+    {
+        var p = room.Project(a, b, 0);
+        float s = room.ScaleAt(a, b);
+        canvas.Save();
+        canvas.Translate(p.X, p.Y);
+        canvas.Scale(s);
+        paint();
+        canvas.Restore();
+    }
+
+    /// <summary>Paints a frontal design into a matrix (a wall patch or a plane parallel to a wall).</summary>
+    public static void OnPlane(SKCanvas canvas, SKMatrix matrix, Action paint)
+    {
+        canvas.Save();
+        canvas.Concat(matrix);
+        paint();
+        canvas.Restore();
+    }
+
     /// <summary>A framed window in a wall with its own little sky and skyline, and optional curtains.</summary>
     public static void Window(SKCanvas canvas, Rng rng, SKRect rect, Mood outside, SKColor frame, SKColor? curtain, bool city = true, int panes = 2)
     {

@@ -92,3 +92,131 @@ public static class Homography
         };
     }
 }
+
+/// <summary>
+/// A room seen into one of its corners (two-point perspective) through a real pinhole camera. World units: the
+/// corner stands at the origin on the floor; a runs along the left wall towards the viewer, b along the right wall
+/// towards the viewer, h up. The ceiling is 1000 units high (about 2.6 m), so a table is about 290 and a door 800.
+/// A yaw of 0 looks straight into the corner; a positive yaw turns the camera towards the right wall, so that wall is
+/// seen more frontally and the left wall more steeply.
+/// </summary>
+public sealed class CornerFrame
+{
+    public const float CeilingHeight = 1000f;
+
+    private readonly float fa, fb, ra, rb, pa, pb;
+
+    public CornerFrame(float width, float height, float cornerX, float horizonY, float cornerFloorY, float yawDegrees, float focal = 820f, float eye = 430f)
+    {
+        Width = width;
+        Height = height;
+        Focal = focal;
+        Eye = eye;
+        HorizonY = horizonY;
+        CentreX = width / 2f;
+        float angle = (45f + yawDegrees) * MathF.PI / 180f;
+        fa = -MathF.Cos(angle);
+        fb = -MathF.Sin(angle);
+        ra = -MathF.Sin(angle);
+        rb = MathF.Cos(angle);
+        // Place the camera on the ground plane so that the corner falls at cornerX and its foot at cornerFloorY.
+        float phi = MathF.Atan((cornerX - CentreX) / focal);
+        float depth = focal * eye / (cornerFloorY - horizonY);
+        float distance = depth / MathF.Cos(phi);
+        float da = fa * MathF.Cos(phi) + ra * MathF.Sin(phi), db = fb * MathF.Cos(phi) + rb * MathF.Sin(phi);
+        pa = -distance * da;
+        pb = -distance * db;
+        LeftReach = Reach(true);
+        RightReach = Reach(false);
+    }
+
+    public float Width { get; }
+    public float Height { get; }
+    public float Focal { get; }
+    public float Eye { get; }
+    public float HorizonY { get; }
+    public float CentreX { get; }
+
+    /// <summary>How far along each wall (towards the viewer) the wall stays in the picture before it leaves the side.</summary>
+    public float LeftReach { get; }
+    public float RightReach { get; }
+
+    /// <summary>The camera's distance in front of a world point (positive when the point is visible).</summary>
+    public float Depth(float a, float b) => (a - pa) * fa + (b - pb) * fb;
+
+    public SKPoint Project(float a, float b, float h)
+    {
+        float da = a - pa, db = b - pb;
+        float z = MathF.Max(da * fa + db * fb, 1f);
+        float x = da * ra + db * rb;
+        return new SKPoint(CentreX + Focal * x / z, HorizonY - Focal * (h - Eye) / z);
+    }
+
+    /// <summary>Pixels per world unit at a point of the floor.</summary>
+    public float ScaleAt(float a, float b) => Focal / MathF.Max(Depth(a, b), 1f);
+
+    public SKPoint Corner(float h) => Project(0, 0, h);
+
+    private float Reach(bool left)
+    {
+        // Walk along the wall towards the viewer until its foot leaves the picture or comes too close to the camera.
+        float t = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            float next = t + 20;
+            float a = left ? next : 0, b = left ? 0 : next;
+            if (Depth(a, b) < 120)
+                break;
+            t = next;
+            var p = Project(a, b, CeilingHeight);
+            var q = Project(a, b, 0);
+            if ((left ? p.X < -160 && q.X < -160 : p.X > Width + 160 && q.X > Width + 160) || q.Y > Height + 400)
+                break;
+        }
+        return t;
+    }
+
+    public SKPoint[] LeftWall => [Project(LeftReach, 0, CeilingHeight), Project(0, 0, CeilingHeight), Project(0, 0, 0), Project(LeftReach, 0, 0)];
+    public SKPoint[] RightWall => [Project(0, 0, CeilingHeight), Project(0, RightReach, CeilingHeight), Project(0, RightReach, 0), Project(0, 0, 0)];
+
+    /// <summary>The floor seen in the picture: the band under both walls down to the bottom of the canvas.</summary>
+    public SKPoint[] Floor => [Project(LeftReach, 0, 0), Project(0, 0, 0), Project(0, RightReach, 0), new(Width + 400, Height + 400), new(-400, Height + 400)];
+    public SKPoint[] Ceiling => [Project(LeftReach, 0, CeilingHeight), Project(0, 0, CeilingHeight), Project(0, RightReach, CeilingHeight), new(Width + 400, -400), new(-400, -400)];
+
+    /// <summary>
+    /// Matrix from a frontal design rectangle onto a patch of one wall: u runs from a0 to a1 along the wall (for the
+    /// left wall from the viewer's side towards the corner, for the right wall from the corner outwards), v from the
+    /// top h1 down to h0. The design is one world unit per design unit when its size matches the patch.
+    /// </summary>
+    public SKMatrix Wall(bool left, float from, float to, float bottom, float top, SKRect design)
+    {
+        SKPoint[] quad = left
+            ? [Project(from, 0, top), Project(to, 0, top), Project(to, 0, bottom), Project(from, 0, bottom)]
+            : [Project(0, from, top), Project(0, to, top), Project(0, to, bottom), Project(0, from, bottom)];
+        return Homography.RectToQuad(design, quad);
+    }
+
+    /// <summary>A frontal design of size w × h (world units) set into a wall with its left edge at u and its foot at height h0.</summary>
+    public SKMatrix OnWall(bool left, float u, float h0, float w, float h) =>
+        left ? Wall(true, u + w, u, h0, h0 + h, new SKRect(0, 0, w, h)) : Wall(false, u, u + w, h0, h0 + h, new SKRect(0, 0, w, h));
+
+    /// <summary>A vertical plane standing in the room, parallel to one wall at a distance off it.</summary>
+    public SKMatrix Parallel(bool left, float off, float u, float h0, float w, float h)
+    {
+        var design = new SKRect(0, 0, w, h);
+        SKPoint[] quad = left
+            ? [Project(u + w, off, h0 + h), Project(u, off, h0 + h), Project(u, off, h0), Project(u + w, off, h0)]
+            : [Project(off, u, h0 + h), Project(off, u + w, h0 + h), Project(off, u + w, h0), Project(off, u, h0)];
+        return Homography.RectToQuad(design, quad);
+    }
+
+    /// <summary>Matrix from design units onto the floor: x runs along a, y along b, one unit each.</summary>
+    public SKMatrix FloorPlane(float a0, float a1, float b0, float b1) =>
+        Homography.RectToQuad(new SKRect(a0, b0, a1, b1), [Project(a0, b0, 0), Project(a1, b0, 0), Project(a1, b1, 0), Project(a0, b1, 0)]);
+
+    /// <summary>Whether a face with the given outward normal (na, nb, nh) at a point is turned towards the camera.</summary>
+    public bool Faces(float a, float b, float h, float na, float nb, float nh) => (a - pa) * na + (b - pb) * nb + (h - Eye) * nh < 0;
+
+    /// <summary>How much a vertical face with this outward normal is turned to the light from the upper left (1 lit, 0 shaded).</summary>
+    public float LightOn(float na, float nb) => 0.5f - 0.5f * (na * ra + nb * rb) / MathF.Max(MathF.Sqrt(na * na + nb * nb), 1e-4f);
+}
