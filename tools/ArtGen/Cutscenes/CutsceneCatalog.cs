@@ -28,7 +28,7 @@ public static class CutsceneCatalog
         P("ep1_1", "scene_02", 540, 900, 1.35f, Composition.Portrait, Cast.Julius, 0) with { Framing = (520, 620, 1.7f, 6), Holding = Holding.Portfolio, Arms = (8, 4, 18, -70), PartnerFace = Faces[9], Effects = Effect.Petals, Light = Mood.Morning },
         P("ep1_2", "scene_01", 540, 1000, 1.4f, Composition.Portrait, Cast.Yan, 0) with { Framing = (460, 760, 2.7f, -8), Holding = Holding.CameraLowered, PartnerFace = Faces[2], Effects = Effect.Bokeh, Light = Mood.Night },
         P("ep1_3", "scene_10", 400, 900, 1.3f, Composition.Portrait, Cast.Henry, 0) with { Framing = (560, 560, 1.5f, 8), Holding = Holding.Books, Arms = (6, -62, 6, -62), PartnerFace = Faces[6] with { LookX = 0 }, Effects = Effect.Sparkles },
-        P("ep1_4", "scene_03", 540, 1500, 1.5f, Composition.HandsCups, Cast.Friend, 0) with { HeroOutfit = 0, Effects = Effect.Bokeh },
+        P("ep1_4", "scene_03", 540, 1500, 1.5f, Composition.HandsCups, Cast.Friend, 0) with { HeroOutfit = 0, Effects = Effect.Bokeh, Light = Mood.Night },
         P("ep6_1", "scene_14", 540, 1000, 1.3f, Composition.Apart, Cast.Yan, 0) with { Third = Cast.Julius, PartnerFace = Faces[4], HeroFace = Faces[0], Effects = Effect.Bokeh, Light = Mood.Dusk },
         P("ep7_1", "scene_13", 700, 1100, 1.4f, Composition.Umbrella, Cast.Henry, 2) with { Framing = (470, 930, 1.45f, -6), PartnerFace = Faces[6] with { LookX = 0.2f }, Effects = Effect.Rain, Light = Mood.Rain },
         P("ep8_1", "scene_12", 540, 1300, 1.45f, Composition.Table, Cast.Julius, 1) with { Framing = (560, 820, 1.55f, 8), PartnerFace = Faces[2], Effects = Effect.Bokeh, Light = Mood.Night },
@@ -37,7 +37,7 @@ public static class CutsceneCatalog
         P("ep15_1", "scene_24", 540, 1600, 1.4f, Composition.HandsLantern, Cast.Henry, 1) with { HeroOutfit = 10, Light = Mood.Night },
         P("ep15_2", "scene_29", 700, 1200, 1.3f, Composition.Portrait, Cast.Henry, 2) with { Framing = (600, 700, 1.55f, -5), Holding = Holding.Parcel, Arms = (6, -55, 6, -55), PartnerFace = Faces[6] with { LookX = 0, Mouth = MouthShape.Smile }, Effects = Effect.Snow, Light = Mood.Snow },
         P("ep16_1", "scene_23", 300, 900, 1.6f, Composition.Portrait, Cast.Yan, 0) with { Framing = (420, 1080, 1.15f, -10), Holding = Holding.Pockets, Arms = (3, 2, 3, 2), PartnerFace = LookingUp, Effects = Effect.Fireworks, Light = Mood.Dusk },
-        P("ep16_2", "scene_21", 600, 900, 1.3f, Composition.Portrait, Cast.Julius, 2) with { NoScarf = true, Framing = (400, 700, 2.0f, -6), PartnerFace = Faces[1], Effects = Effect.Bokeh | Effect.Sparkles, Light = Mood.Night },
+        P("ep16_2", "scene_21", 600, 900, 1.3f, Composition.Portrait, Cast.Julius, 2) with { NoScarf = true, Framing = (680, 700, 2.0f, 6), PartnerFace = Faces[1], Effects = Effect.Bokeh | Effect.Sparkles, Light = Mood.Night },
         P("ep16_3", "scene_05", 540, 1200, 1.25f, Composition.Portrait, Cast.Henry, 2) with { Framing = (640, 620, 1.45f, -12), Holding = Holding.Dog, PartnerFace = Faces[2] with { LookX = -0.6f, LookY = 0.6f }, Effects = Effect.Petals, Light = Mood.Morning },
         P("ep16_4", "scene_07", 400, 1300, 1.3f, Composition.ArmOver, Cast.Yan, 1) with { Third = Cast.Julius, PartnerFace = Faces[2], HeroFace = Faces[1], Effects = Effect.Bokeh, Light = Mood.Night },
         P("ep16_5", "scene_03", 700, 1200, 1.35f, Composition.Counter, Cast.Friend, 0) with { Framing = (540, 700, 1.45f, -3), PartnerFace = Faces[2], Effects = Effect.Sparkles, Light = Mood.Morning },
@@ -62,7 +62,7 @@ public static class CutsceneCatalog
     public static readonly IReadOnlyList<Painting> Special =
     [
         P("sp1_1", "scene_03", 540, 800, 1.3f, Composition.Counter, Cast.Yan, 1) with { Framing = (640, 780, 1.6f, 8), PartnerFace = Faces[2], Effects = Effect.Hearts, Wash = Palette.Alpha(Palette.Lilac, 0.18f) },
-        P("sp2_1", "background_wardrobe", 540, 900, 1.3f, Composition.Portrait, Cast.Julius, 1) with { Framing = (760, 820, 1.7f, -6), Holding = Holding.LightDress, PartnerFace = Faces[7], Effects = Effect.Sparkles, Light = Mood.Night, Wash = Palette.Alpha(Palette.Night, 0.5f) },
+        P("sp2_1", "background_wardrobe", 540, 900, 1.3f, Composition.Portrait, Cast.Julius, 1) with { Framing = (760, 820, 1.7f, -6), Holding = Holding.LightDress, PartnerFace = Faces[7], Effects = Effect.Sparkles, Light = Mood.Dusk, Wash = Palette.Alpha(Palette.Plum, 0.4f) },
         P("sp3_1", "scene_22", 540, 1500, 1.4f, Composition.HandsCake, Cast.Henry, 0) with { HeroOutfit = 1, Effects = Effect.Petals, Light = Mood.Morning },
         P("sp5_1", "scene_15", 540, 1000, 1.35f, Composition.Portrait, Cast.Henry, 0) with { Framing = (540, 1180, 0.9f, 4), Holding = Holding.Doors, PartnerFace = Faces[7], Effects = Effect.Sparkles, Light = Mood.Dusk, Wash = Palette.Alpha(Palette.Lilac, 0.2f) },
         P("sp5_2", "scene_16", 540, 900, 1.3f, Composition.Argue, Cast.Yan, 1) with { Third = Cast.Henry, PartnerFace = Faces[4], HeroFace = Faces[4], Effects = Effect.Bokeh, Light = Mood.Night },
@@ -85,7 +85,7 @@ public static class CutsceneCatalog
     public static readonly IReadOnlyList<Painting> Im =
     [
         P("im1", "scene_16", 540, 1000, 1.35f, Composition.Portrait, Cast.Iris, 1) with { Framing = (540, 700, 1.6f, -6), Holding = Holding.Microphone, PartnerFace = Singing, Effects = Effect.Bokeh, Light = Mood.Night },
-        P("im2", "scene_07", 540, 900, 1.3f, Composition.PortraitPair, Cast.Iris, 1) with { Third = Cast.Yan, PartnerFace = Faces[2], HeroFace = Faces[2], Effects = Effect.Bokeh, Light = Mood.Night },
+        P("im2", "scene_07", 300, 600, 1.6f, Composition.PortraitPair, Cast.Iris, 1) with { Third = Cast.Yan, PartnerFace = Faces[2], HeroFace = Faces[2], Effects = Effect.Bokeh | Effect.Sparkles, Light = Mood.Dusk },
         P("im3", "scene_22", 540, 1000, 1.3f, Composition.Portrait, Cast.Iris, 0) with { Framing = (460, 820, 1.6f, -6), Holding = Holding.Flowers, PartnerFace = Faces[1], Effects = Effect.Petals, Light = Mood.Morning },
         P("im4", "scene_27", 540, 800, 1.4f, Composition.Back, Cast.Iris, 1) with { Framing = (600, 760, 1.9f, 6), Effects = Effect.Bokeh, Light = Mood.Dusk },
         P("im5", "scene_27", 540, 1400, 1.4f, Composition.HandsCity, Cast.Iris, 1) with { HeroOutfit = 6, Effects = Effect.Sparkles, Light = Mood.Night },

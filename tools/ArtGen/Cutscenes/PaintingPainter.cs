@@ -199,8 +199,8 @@ public static class PaintingPainter
         public void Foreheads()
         {
             Draw.Glow(canvas, 540, 700, 700, Palette.Honey, 0.7f);
-            Hero(new Pose(HeadTilt: -20, HeadTurn: -0.9f), p.HeroFace, 790, 980, 2.15f, -4);
-            Partner(new Pose(HeadTilt: 22, HeadTurn: 0.9f), p.PartnerFace, 300, 900, 2.25f, 4);
+            Partner(new Pose(HeadTilt: 22, HeadTurn: 0.9f), p.PartnerFace, 270, 900, 2.2f, 4);
+            Hero(new Pose(HeadTilt: -22, HeadTurn: -0.9f), p.HeroFace, 800, 980, 2.1f, -4);
             // The cabin's window frame around them.
             using var frame = Shapes.RoundRect(-40, -40, 1120, 1960, 0);
             using var window = Shapes.RoundRect(50, 60, 1030, 1860, 120);
@@ -410,7 +410,7 @@ public static class PaintingPainter
 
         public void HandsCups()
         {
-            Things.Table(canvas, 760, Palette.Hex("#C98E62"));
+            Things.Table(canvas, 760, Palette.Hex("#7A5140"));
             using (var plate = Shapes.Ellipse(540, 1500, 300, 110))
                 Draw.Shaded(canvas, plate, Palette.White, 10);
             for (int i = 0; i < 5; i++)
