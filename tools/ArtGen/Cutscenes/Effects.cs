@@ -17,7 +17,6 @@ public enum Effect
     Rain = 64,
     Snow = 128,
     Leaves = 256,
-    Umbrella = 512,
 }
 
 /// <summary>The atmosphere laid over a painting: floating hearts, petals, lights, weather.</summary>
@@ -40,13 +39,17 @@ public static class Effects
             }
     }
 
-    /// <summary>Effects that drift in front of everything.</summary>
-    public static void Front(SKCanvas canvas, Rng rng, Effect effects)
+    /// <summary>Effects that drift in front of everything; no rain falls inside <paramref name="dry"/> (under an umbrella).</summary>
+    public static void Front(SKCanvas canvas, Rng rng, Effect effects, SKPath? dry = null)
     {
-        if (effects.HasFlag(Effect.Umbrella))
-            Umbrella(canvas, 540, 260);
         if (effects.HasFlag(Effect.Rain))
+        {
+            canvas.Save();
+            if (dry is not null)
+                canvas.ClipPath(dry, SKClipOperation.Difference, true);
             Sky.RainStreaks(canvas, rng, Area, 200);
+            canvas.Restore();
+        }
         if (effects.HasFlag(Effect.Snow))
             Sky.Snowfall(canvas, rng, Area, 160);
         if (effects.HasFlag(Effect.Petals))
@@ -104,23 +107,5 @@ public static class Effects
             Draw.Line(canvas, x + MathF.Cos(a) * r0, y + MathF.Sin(a) * r0, x + MathF.Cos(a) * r1, y + MathF.Sin(a) * r1, Palette.Alpha(colour, 0.9f), 5);
             Draw.Circle(canvas, x + MathF.Cos(a) * r1 * 1.08f, y + MathF.Sin(a) * r1 * 1.08f, 5, Palette.Lighter(colour, 0.4f));
         }
-    }
-
-    private static void Umbrella(SKCanvas canvas, float x, float top)
-    {
-        using var canopy = new SKPath();
-        canopy.MoveTo(x - 560, top + 330);
-        canopy.CubicTo(x - 520, top - 60, x + 520, top - 60, x + 560, top + 330);
-        for (int i = 3; i >= -3; i--)
-        {
-            float x0 = x + (i + 1) * 160 - 0, x1 = x + i * 160;
-            canopy.QuadTo((x0 + x1) / 2, top + 280, Math.Max(x1, x - 560), top + 330);
-        }
-        canopy.Close();
-        Draw.Shaded(canvas, canopy, Palette.Alpha(Palette.Hex("#E87A90"), 0.96f), 60, 0.2f, 0.15f);
-        using var ribs = Draw.StrokePaint(Palette.Alpha(Palette.Berry, 0.6f), 5);
-        for (int i = -3; i <= 3; i++)
-            canvas.DrawLine(x, top + 20, x + i * 165, top + 320, ribs);
-        Draw.Line(canvas, x, top - 10, x, top + 30, Palette.Ink, 10);
     }
 }
