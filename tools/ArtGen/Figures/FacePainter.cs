@@ -63,9 +63,9 @@ public static class FacePainter
             for (int side = -1; side <= 1; side += 2)
             {
                 float x = cx + side * (spacing + 6);
-                using var tear = Shapes.Curve(x, eyeY + 14, x + side * 4, eyeY + 50, x + side * 2, eyeY + 90);
+                using var tear = Shapes.Curve(x, eyeY + 14, x + side * 4, eyeY + 40, x + side * 2, eyeY + 66);
                 Draw.Stroke(canvas, tear, Palette.Alpha(Palette.Gem, 0.75f), 9);
-                using var drop = Shapes.Smooth(x + side * 2, eyeY + 96, x + side * 2 + 9, eyeY + 116, x + side * 2, eyeY + 126, x + side * 2 - 9, eyeY + 116);
+                using var drop = Shapes.Smooth(x + side * 2, eyeY + 70, x + side * 2 + 9, eyeY + 90, x + side * 2, eyeY + 100, x + side * 2 - 9, eyeY + 90);
                 Draw.Fill(canvas, drop, Palette.Alpha(Palette.Gem, 0.8f));
             }
         if (e.Sweat)
@@ -102,7 +102,9 @@ public static class FacePainter
             }
         }
         float open = e.Eyes switch { EyeShape.Half => 0.62f, EyeShape.Wide => 1.25f, _ => 1f };
-        float top = y - h * open, bottom = y + h * (e.Eyes == EyeShape.Wide ? 1.05f : 0.9f);
+        // A smile lifts the cheeks: the lower lid rises into a soft curve.
+        bool smiling = e.Mouth is MouthShape.Smile or MouthShape.Soft && e.Eyes == EyeShape.Open;
+        float top = y - h * open, bottom = y + h * (e.Eyes == EyeShape.Wide ? 1.05f : smiling ? 0.42f : 0.9f);
         // Anger presses the lids down at the inner corners; worry lets them droop at the outer ones.
         float innerDrop = e.BrowInner < 0 ? h * MathF.Min(1f, -e.BrowInner / 19f) * 0.75f : -h * 0.08f * MathF.Min(1f, e.BrowInner / 17f);
         float outerDrop = e.BrowInner > 0 ? h * MathF.Min(1f, e.BrowInner / 17f) * 0.4f : 0;
@@ -137,6 +139,11 @@ public static class FacePainter
         }
         if (e.Eyes == EyeShape.Half)
             Draw.Line(canvas, x - w * 0.9f, top + 2, x + w * 0.9f, top + 1, ink, 3);
+        if (smiling)
+        {
+            using var cheek = Shapes.Curve(x - w * 0.8f, y + h * 0.5f, x, y + h * 0.02f, x + w * 0.8f, y + h * 0.45f);
+            Draw.Stroke(canvas, cheek, Palette.Alpha(ink, 0.55f), 3);
+        }
     }
 
     private static void Brow(SKCanvas canvas, Look look, Expression e, float x, float eyeY, int side, float scale)
