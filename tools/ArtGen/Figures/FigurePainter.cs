@@ -145,7 +145,7 @@ public static class FigurePainter
         using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(colour, 0.25f), 0.6f), 4);
         canvas.DrawLine(sk.Cx - sk.WaistHalf, sk.WaistY, sk.Cx + sk.WaistHalf, sk.WaistY, seam);
         if (female)
-            Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(colour, 0.12f), 0.8f));
+            Draw.Clipped(canvas, clear, () => Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(colour, 0.12f), 0.8f)));
         else
             canvas.DrawLine(sk.Cx, sk.WaistY + 20, sk.Cx, sk.CrotchY, seam);
     }

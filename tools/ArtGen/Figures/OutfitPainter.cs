@@ -156,7 +156,10 @@ public static class OutfitPainter
         if (o.Top is Top.Tank or Top.Camisole)
         {
             // Straps instead of shoulders.
-            using var keep = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.72f, 0, sk.Cx + sk.ShoulderHalf * 0.72f, Skeleton.CanvasHeight);
+            // Narrow at the straps, the full width of the body from the armpits down (the arms are cut out below).
+            using var straps = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.72f, 0, sk.Cx + sk.ShoulderHalf * 0.72f, Skeleton.CanvasHeight);
+            using var sides = Shapes.Rect(0, sk.ShoulderY + 70, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+            using var keep = Shapes.Union(straps, sides);
             strapless = Shapes.Intersect(cut, keep);
             shape = strapless;
             foreach (int side in new[] { -1, 1 })
@@ -295,7 +298,9 @@ public static class OutfitPainter
         float top = o.Dress == DressCut.Sundress ? sk.ShoulderY + 30 : sk.ShoulderY + 44;
         using var bodice = Band(sk, top, sk.WaistY + 4, 5);
         using var arms = Shapes.Rect(0, 0, 0, 0);
-        using var keep = Shapes.Rect(cx - sk.ShoulderHalf * 0.78f, 0, cx + sk.ShoulderHalf * 0.78f, Skeleton.CanvasHeight);
+        using var straps = Shapes.Rect(cx - sk.ShoulderHalf * 0.78f, 0, cx + sk.ShoulderHalf * 0.78f, Skeleton.CanvasHeight);
+        using var sides = Shapes.Rect(0, sk.ShoulderY + 70, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using var keep = Shapes.Union(straps, sides);
         using var within = Shapes.Intersect(bodice, keep);
         using var dressArms = Arms(sk, 2);
         using var trimmed = Shapes.Minus(within, dressArms);
