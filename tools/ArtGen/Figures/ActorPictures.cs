@@ -21,7 +21,7 @@ public static class ActorPictures
         {
             var character = c;
             bool ownHair = character == Cast.Hero;
-            var sk = new Skeleton(character.Look, Pose.Standing);
+            var sk = new Skeleton(character.Look, Pose.StageFor(character.Look));
             yield return new Picture(Body(character), w, h, group, canvas => FigurePainter.Body(canvas, sk, withHair: !ownHair));
             for (int i = 0; i < character.Outfits.Count; i++)
             {
@@ -34,7 +34,7 @@ public static class ActorPictures
                 yield return new Picture(Face(character, k), w, h, group, canvas => FigurePainter.Face(canvas, sk, expression, ownHair));
             }
         }
-        var hero = new Skeleton(Cast.Hero.Look, Pose.Standing);
+        var hero = new Skeleton(Cast.Hero.Look, Pose.StageFor(Cast.Hero.Look));
         foreach (var (name, outfit) in Cast.HeroClothes)
             yield return new Picture("Clothes/" + name, w, h, group, canvas => FigurePainter.Outfit(canvas, hero, outfit));
         foreach (var (name, style, colour) in Cast.HeroHair)

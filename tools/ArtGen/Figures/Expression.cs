@@ -4,7 +4,10 @@ public enum EyeShape { Open, Happy, Closed, Half, Wide }
 
 public enum MouthShape { Neutral, Smile, Laugh, Frown, Angry, Open, Small, Flat, Cry, Smirk, Soft }
 
-/// <summary>A face: eyes, brows, mouth and the little extras (blush, tears, sweat).</summary>
+/// <summary>
+/// A face: eyes, brows, mouth and the little extras (blush, tears, sweat). BrowInner moves the brows' inner ends (up
+/// for worry, down for anger, which also slants the upper lids); BrowRaise lifts the right brow alone.
+/// </summary>
 public sealed record Expression(
     string Name,
     EyeShape Eyes,
@@ -15,7 +18,8 @@ public sealed record Expression(
     float LookY = 0,
     float Blush = 0.25f,
     bool Tears = false,
-    bool Sweat = false)
+    bool Sweat = false,
+    float BrowRaise = 0)
 {
     /// <summary>
     /// The one face numbering every character shares: 0 neutral, 1 smile, 2 laugh, 3 sad, 4 angry, 5 surprised,
@@ -24,15 +28,15 @@ public sealed record Expression(
     public static readonly IReadOnlyList<Expression> Numbered =
     [
         new("neutral", EyeShape.Open, MouthShape.Neutral),
-        new("smile", EyeShape.Open, MouthShape.Smile, BrowLift: 4, Blush: 0.35f),
-        new("laugh", EyeShape.Happy, MouthShape.Laugh, BrowLift: 8, Blush: 0.5f),
-        new("sad", EyeShape.Half, MouthShape.Frown, BrowInner: 12, LookY: 0.3f),
-        new("angry", EyeShape.Open, MouthShape.Angry, BrowInner: -14, BrowLift: -6, Blush: 0.15f),
-        new("surprised", EyeShape.Wide, MouthShape.Open, BrowLift: 16),
-        new("shy", EyeShape.Half, MouthShape.Small, BrowInner: 6, LookX: -0.6f, LookY: 0.35f, Blush: 0.95f, Sweat: true),
-        new("thoughtful", EyeShape.Open, MouthShape.Flat, BrowInner: -4, BrowLift: 6, LookX: 0.6f, LookY: -0.55f),
-        new("crying", EyeShape.Closed, MouthShape.Cry, BrowInner: 16, Blush: 0.6f, Tears: true),
-        new("smug", EyeShape.Half, MouthShape.Smirk, BrowInner: -6, BrowLift: 4, LookX: 0.35f),
+        new("smile", EyeShape.Open, MouthShape.Smile, BrowLift: 5, Blush: 0.4f),
+        new("laugh", EyeShape.Happy, MouthShape.Laugh, BrowLift: 10, Blush: 0.55f),
+        new("sad", EyeShape.Half, MouthShape.Frown, BrowInner: 17, LookY: 0.4f),
+        new("angry", EyeShape.Open, MouthShape.Angry, BrowInner: -19, BrowLift: -7, Blush: 0.15f),
+        new("surprised", EyeShape.Wide, MouthShape.Open, BrowLift: 22),
+        new("shy", EyeShape.Half, MouthShape.Small, BrowInner: 8, LookX: -0.7f, LookY: 0.45f, Blush: 1f, Sweat: true),
+        new("thoughtful", EyeShape.Open, MouthShape.Flat, BrowInner: -3, BrowLift: 4, LookX: 0.7f, LookY: -0.6f, BrowRaise: 10),
+        new("crying", EyeShape.Closed, MouthShape.Cry, BrowInner: 18, Blush: 0.6f, Tears: true),
+        new("smug", EyeShape.Half, MouthShape.Smirk, BrowInner: -7, BrowLift: 2, LookX: 0.4f, BrowRaise: 13),
     ];
 
     /// <summary>Eyes closed and a soft smile: the face of tender moments in the paintings.</summary>

@@ -63,9 +63,9 @@ public static class FacePainter
             for (int side = -1; side <= 1; side += 2)
             {
                 float x = cx + side * (spacing + 6);
-                using var tear = Shapes.Curve(x, eyeY + 14, x + side * 4, eyeY + 50, x + side * 2, eyeY + 90);
+                using var tear = Shapes.Curve(x, eyeY + 14, x + side * 4, eyeY + 40, x + side * 2, eyeY + 66);
                 Draw.Stroke(canvas, tear, Palette.Alpha(Palette.Gem, 0.75f), 9);
-                using var drop = Shapes.Smooth(x + side * 2, eyeY + 96, x + side * 2 + 9, eyeY + 116, x + side * 2, eyeY + 126, x + side * 2 - 9, eyeY + 116);
+                using var drop = Shapes.Smooth(x + side * 2, eyeY + 70, x + side * 2 + 9, eyeY + 90, x + side * 2, eyeY + 100, x + side * 2 - 9, eyeY + 90);
                 Draw.Fill(canvas, drop, Palette.Alpha(Palette.Gem, 0.8f));
             }
         if (e.Sweat)
@@ -80,7 +80,7 @@ public static class FacePainter
     private static void Eye(SKCanvas canvas, Look look, Expression e, float x, float y, int side, float scale)
     {
         bool f = look.Female;
-        float w = (f ? 27 : 23) * scale, h = f ? 23 : 16;
+        float w = (f ? 30 : 25.5f) * scale, h = f ? 26 : 18.5f;
         SKColor ink = Palette.Darker(look.Hair, 0.55f);
         ink = Palette.Mix(ink, Palette.Ink, 0.6f);
         float lash = f ? 6 : 5;
@@ -102,16 +102,22 @@ public static class FacePainter
             }
         }
         float open = e.Eyes switch { EyeShape.Half => 0.62f, EyeShape.Wide => 1.25f, _ => 1f };
-        float top = y - h * open, bottom = y + h * (e.Eyes == EyeShape.Wide ? 1.05f : 0.9f);
+        // A smile lifts the cheeks: the lower lid rises into a soft curve.
+        bool smiling = e.Mouth is MouthShape.Smile or MouthShape.Soft && e.Eyes == EyeShape.Open;
+        float top = y - h * open, bottom = y + h * (e.Eyes == EyeShape.Wide ? 1.05f : smiling ? 0.42f : 0.9f);
+        // Anger presses the lids down at the inner corners; worry lets them droop at the outer ones.
+        float innerDrop = e.BrowInner < 0 ? h * MathF.Min(1f, -e.BrowInner / 19f) * 0.75f : -h * 0.08f * MathF.Min(1f, e.BrowInner / 17f);
+        float outerDrop = e.BrowInner > 0 ? h * MathF.Min(1f, e.BrowInner / 17f) * 0.4f : 0;
+        float dropL = side > 0 ? innerDrop : outerDrop, dropR = side > 0 ? outerDrop : innerDrop;
         using var white = new SKPath();
         white.MoveTo(x - w, y + 2);
-        white.CubicTo(x - w * 0.6f, top - 2, x + w * 0.6f, top - 2, x + w, y - 2 - side * 2);
+        white.CubicTo(x - w * 0.6f, top - 2 + dropL, x + w * 0.6f, top - 2 + dropR, x + w, y - 2 - side * 2);
         white.CubicTo(x + w * 0.7f, bottom, x - w * 0.7f, bottom, x - w, y + 2);
         white.Close();
         Draw.Fill(canvas, white, Palette.White);
         Draw.Clipped(canvas, white, () =>
         {
-            float ir = (f ? 17 : 14) * (e.Eyes == EyeShape.Wide ? 0.85f : 1f);
+            float ir = (f ? 19 : 15.5f) * (e.Eyes == EyeShape.Wide ? 0.72f : 1f);
             float ix = x + e.LookX * w * 0.45f, iy = y + 2 + e.LookY * h * 0.4f;
             using var iris = Draw.Vertical(iy - ir, iy + ir, Palette.Darker(look.Eyes, 0.35f), look.Eyes, Palette.Lighter(look.Eyes, 0.3f));
             using var irisPath = Shapes.Circle(ix, iy, ir);
@@ -124,7 +130,7 @@ public static class FacePainter
         });
         using var lid = new SKPath();
         lid.MoveTo(x - w - 2, y + 3);
-        lid.CubicTo(x - w * 0.6f, top - 3, x + w * 0.6f, top - 3, x + w + 2, y - 3 - side * 2);
+        lid.CubicTo(x - w * 0.6f, top - 3 + dropL, x + w * 0.6f, top - 3 + dropR, x + w + 2, y - 3 - side * 2);
         Draw.Stroke(canvas, lid, ink, lash);
         if (f)
         {
@@ -133,24 +139,37 @@ public static class FacePainter
         }
         if (e.Eyes == EyeShape.Half)
             Draw.Line(canvas, x - w * 0.9f, top + 2, x + w * 0.9f, top + 1, ink, 3);
+        if (smiling)
+        {
+            using var cheek = Shapes.Curve(x - w * 0.8f, y + h * 0.5f, x, y + h * 0.02f, x + w * 0.8f, y + h * 0.45f);
+            Draw.Stroke(canvas, cheek, Palette.Alpha(ink, 0.55f), 3);
+        }
     }
 
     private static void Brow(SKCanvas canvas, Look look, Expression e, float x, float eyeY, int side, float scale)
     {
-        float y = eyeY - (look.Female ? 40 : 36) - e.BrowLift;
+        float y = eyeY - (look.Female ? 40 : 36) - (look.Glasses ? 8 : 0) - e.BrowLift - (side > 0 ? e.BrowRaise : 0);
         float w = 30 * scale;
         float inner = -e.BrowInner;
         SKColor c = Palette.Darker(look.Hair, 0.2f);
-        // The inner end (towards the nose) moves by BrowInner: up for worry, down for anger.
+        if (look.Hair.Red + look.Hair.Green + look.Hair.Blue > 420)
+            c = Palette.Darker(look.Hair, 0.4f);
+        // The inner end (towards the nose) moves by BrowInner: up for worry, down for anger; a tapered stroke.
         float xi = x - side * w, xo = x + side * w;
-        using var brow = Shapes.Curve(xi, y + inner * 0.9f, x, y - 5 + inner * 0.2f, xo, y + 3);
-        Draw.Stroke(canvas, brow, c, look.Female ? 6 : 9);
+        float arch = e.BrowRaise > 0 && side > 0 ? -7 : -5;
+        float thick = look.Female ? 8 : 11;
+        using var brow = new SKPath();
+        brow.MoveTo(xi, y + inner * 0.9f - thick * 0.5f);
+        brow.QuadTo(x, y + arch - thick * 0.6f + inner * 0.2f, xo, y + 3);
+        brow.QuadTo(x, y + arch + thick * 0.45f + inner * 0.2f, xi, y + inner * 0.9f + thick * 0.5f);
+        brow.Close();
+        Draw.Fill(canvas, brow, c);
     }
 
     private static void Mouth(SKCanvas canvas, Look look, Expression e, float x, float y)
     {
         SKColor line = Palette.Darker(look.Lips, 0.35f);
-        float w = look.Female ? 26 : 30;
+        float w = look.Female ? 29 : 33;
         switch (e.Mouth)
         {
             case MouthShape.Neutral:
@@ -158,8 +177,8 @@ public static class FacePainter
                     Draw.Stroke(canvas, p, line, 5);
                 break;
             case MouthShape.Smile:
-                using (var p = Shapes.Curve(x - w, y - 6, x, y + 10, x + w, y - 6))
-                    Draw.Stroke(canvas, p, line, 5.5f);
+                using (var p = Shapes.Curve(x - w, y - 8, x, y + 13, x + w, y - 8))
+                    Draw.Stroke(canvas, p, line, 6);
                 break;
             case MouthShape.Soft:
                 using (var p = Shapes.Curve(x - w * 0.7f, y - 2, x, y + 6, x + w * 0.7f, y - 2))
@@ -183,14 +202,14 @@ public static class FacePainter
             }
             case MouthShape.Open:
             {
-                using var o = Shapes.Ellipse(x, y + 10, w * 0.42f, 20);
+                using var o = Shapes.Ellipse(x, y + 12, w * 0.5f, 25);
                 Draw.Fill(canvas, o, Palette.Hex("#8C3A4B"));
                 Draw.Clipped(canvas, o, () => Draw.Ellipse(canvas, x, y + 30, w * 0.4f, 10, Palette.Hex("#E27A8A")));
                 break;
             }
             case MouthShape.Frown:
-                using (var p = Shapes.Curve(x - w * 0.8f, y + 8, x, y - 4, x + w * 0.8f, y + 8))
-                    Draw.Stroke(canvas, p, line, 5);
+                using (var p = Shapes.Curve(x - w * 0.85f, y + 12, x, y - 8, x + w * 0.85f, y + 12))
+                    Draw.Stroke(canvas, p, line, 6);
                 break;
             case MouthShape.Angry:
             {
@@ -234,7 +253,7 @@ public static class FacePainter
         using var frame = Draw.StrokePaint(Palette.Hex("#3A2E2A"), 6);
         foreach (int side in new[] { -1, 1 })
         {
-            var lens = new SKRect(cx + side * spacing - 36, y - 28, cx + side * spacing + 36, y + 26);
+            var lens = new SKRect(cx + side * spacing - 36, y - 24, cx + side * spacing + 36, y + 24);
             using var glass = Draw.FillPaint(Palette.Alpha(Palette.Sky, 0.18f));
             canvas.DrawRoundRect(lens, 16, 16, glass);
             canvas.DrawRoundRect(lens, 16, 16, frame);

@@ -12,6 +12,7 @@ public static class FigurePainter
 {
     public static void Body(SKCanvas canvas, Skeleton sk, bool withHair)
     {
+        using var turned = sk.BodySpace(canvas);
         var look = sk.Look;
         if (withHair)
             using (sk.HeadSpace(canvas))
@@ -23,17 +24,18 @@ public static class FigurePainter
             Draw.Clipped(canvas, neck, () => Draw.Ellipse(canvas, sk.Cx, sk.NeckTop + 30, sk.NeckHalf * 1.4f, 46, Palette.Alpha(Palette.Darker(skin, 0.3f), 0.5f)));
         }
         using (var torso = sk.Torso())
-            Draw.Shaded(canvas, torso, skin, 20, 0.14f, 0.12f);
+        using (var leftArm = sk.ArmOutline(true))
+        using (var rightArm = sk.ArmOutline(false))
+        using (var withLeft = Shapes.Union(torso, leftArm))
+        using (var figure = Shapes.Union(withLeft, rightArm))
+        {
+            // Torso and arms are one shape, shaded once: the shoulders have no seam.
+            Draw.Shaded(canvas, figure, skin, 20, 0.14f, 0.12f);
+            ArmEdges(canvas, sk, torso, Palette.Darker(skin, 0.22f));
+        }
         BaseOutfit(canvas, sk);
         foreach (bool left in new[] { true, false })
-        {
-            using var upper = sk.UpperArm(left);
-            using var fore = sk.Forearm(left);
-            using var hand = sk.Hand(left);
-            Draw.Shaded(canvas, upper, skin, 12, 0.14f, 0.1f);
-            Draw.Shaded(canvas, fore, skin, 10, 0.14f, 0.1f);
-            Draw.Shaded(canvas, hand, skin, 8, 0.12f, 0.1f);
-        }
+            PaintHand(canvas, sk, left, skin);
         using (sk.HeadSpace(canvas))
         {
             Head(canvas, sk);
@@ -41,6 +43,44 @@ public static class FigurePainter
             if (withHair)
                 HairPainter.Front(canvas, sk, look.Hair, look.Style);
         }
+    }
+
+    /// <summary>
+    /// The inner edge of each arm where it lies over the torso: a soft line from below the armpit, so the arm reads
+    /// in front of the body without a seam at the shoulder.
+    /// </summary>
+    public static void ArmEdges(SKCanvas canvas, Skeleton sk, SKPath torso, SKColor colour)
+    {
+        using var below = Shapes.Rect(0, sk.ShoulderY + sk.ArmWidth * 1.1f, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using var area = Shapes.Intersect(torso, below);
+        Draw.Clipped(canvas, area, () =>
+        {
+            foreach (bool left in new[] { true, false })
+            {
+                using var arm = sk.ArmOutline(left);
+                Draw.Stroke(canvas, arm, Palette.Alpha(colour, 0.55f), 4);
+            }
+        });
+    }
+
+    /// <summary>A hand with its fingers: one shaded shape, the gaps between the fingers drawn in.</summary>
+    public static void PaintHand(SKCanvas canvas, Skeleton sk, bool left, SKColor skin)
+    {
+        using (var hand = sk.Hand(left))
+            Draw.Shaded(canvas, hand, skin, 6, 0.14f, 0.1f);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(sk.HandMatrix(left));
+        var fingers = sk.Fingers();
+        SKColor crease = Palette.Alpha(Palette.Darker(skin, 0.32f), 0.75f);
+        for (int i = 0; i < fingers.Count - 1; i++)
+        {
+            var (k0, t0, _) = fingers[i];
+            var (k1, t1, _) = fingers[i + 1];
+            float top = k0.Y - sk.ArmWidth * 0.06f, bottom = MathF.Min(t0.Y, t1.Y) - sk.ArmWidth * 0.12f;
+            Draw.Line(canvas, (k0.X + k1.X) / 2, top, (t0.X + t1.X) / 2, bottom, crease, 2.2f);
+        }
+        using var thumbLine = Shapes.Curve(sk.ArmWidth * 0.14f, sk.ArmWidth * 0.3f, sk.ArmWidth * 0.24f, sk.ArmWidth * 0.62f, sk.ArmWidth * 0.32f, sk.ArmWidth * 0.8f);
+        Draw.Stroke(canvas, thumbLine, crease, 2.2f);
     }
 
     private static void Head(SKCanvas canvas, Skeleton sk)
@@ -97,16 +137,24 @@ public static class FigurePainter
         using var cut = female ? new SKPath(suit) : Shapes.Intersect(suit, narrow);
         using var neck = Shapes.Ellipse(sk.Cx, sk.NeckBottom + 4, sk.NeckHalf + 26, 34);
         using var shaped = female ? new SKPath(cut) : Shapes.Minus(cut, neck);
-        Draw.Shaded(canvas, shaped, colour, 18, 0.16f, 0.14f);
+        using var leftArm = sk.ArmOutline(true, 2);
+        using var rightArm = sk.ArmOutline(false, 2);
+        using var arms = Shapes.Union(leftArm, rightArm);
+        using var clear = Shapes.Minus(shaped, arms);
+        Draw.Shaded(canvas, clear, colour, 18, 0.16f, 0.14f);
         using var seam = Draw.StrokePaint(Palette.Alpha(Palette.Darker(colour, 0.25f), 0.6f), 4);
         canvas.DrawLine(sk.Cx - sk.WaistHalf, sk.WaistY, sk.Cx + sk.WaistHalf, sk.WaistY, seam);
         if (female)
-            Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(colour, 0.12f), 0.8f));
+            Draw.Clipped(canvas, clear, () => Draw.Rect(canvas, new SKRect(sk.Cx - sk.ShoulderHalf, top, sk.Cx + sk.ShoulderHalf, top + 10), Palette.Alpha(Palette.Darker(colour, 0.12f), 0.8f)));
         else
             canvas.DrawLine(sk.Cx, sk.WaistY + 20, sk.Cx, sk.CrotchY, seam);
     }
 
-    public static void Outfit(SKCanvas canvas, Skeleton sk, Outfit outfit) => OutfitPainter.Paint(canvas, sk, outfit);
+    public static void Outfit(SKCanvas canvas, Skeleton sk, Outfit outfit)
+    {
+        using var turned = sk.BodySpace(canvas);
+        OutfitPainter.Paint(canvas, sk, outfit);
+    }
 
     /// <summary>
     /// The face layer: a skin patch over the body's neutral face, the expression, and (when the hair is part of the
@@ -114,6 +162,7 @@ public static class FigurePainter
     /// </summary>
     public static void Face(SKCanvas canvas, Skeleton sk, Expression expression, bool hairOnOwnLayer)
     {
+        using var turned = sk.BodySpace(canvas);
         using (sk.HeadSpace(canvas))
         {
             using var patch = FacePainter.Patch(sk);
@@ -134,6 +183,7 @@ public static class FigurePainter
     /// <summary>The hair as a layer of its own: back part masked by the body so that it stays behind it.</summary>
     public static void Hair(SKCanvas canvas, Skeleton sk, SKColor colour, HairStyle style)
     {
+        using var turned = sk.BodySpace(canvas);
         using (var body = sk.Silhouette(22))
         using (var all = Shapes.Rect(-2000, -2000, 4000, 4000))
         using (var behind = Shapes.Minus(all, body))

@@ -188,7 +188,7 @@ public static class HairPainter
                 return path;
             }
             case HairStyle.Curly:
-                return Shapes.Scallop(cx, cy - ry * 0.72f, rx * 0.84f, ry * 0.3f, 10, 24);
+                return Shapes.Scallop(cx, cy - ry * 0.8f, rx * 0.84f, ry * 0.28f, 10, 20);
             default:
             {
                 var path = new SKPath();
@@ -210,7 +210,14 @@ public static class HairPainter
         using var crown = Crown(sk);
         using var rawFringe = Fringe(sk, style);
         using var skull = Shapes.Ellipse(cx, cy - ry * 0.16f, rx * 1.1f, ry * 1.0f);
-        using var fringe = Shapes.Intersect(rawFringe, skull);
+        // Over the eyes the fringe ends above the brows; only at the temples may it come lower.
+        using var browLine = Shapes.Rect(cx - rx * 3, cy - ry * 3, cx + rx * 3, cy - ry * 0.3f);
+        using var leftTemple = Shapes.Rect(cx - rx * 3, cy - ry * 3, cx - rx * 0.8f, cy + ry);
+        using var rightTemple = Shapes.Rect(cx + rx * 0.8f, cy - ry * 3, cx + rx * 3, cy + ry);
+        using var sides = Shapes.Union(leftTemple, rightTemple);
+        using var clear = Shapes.Union(browLine, sides);
+        using var inSkull = Shapes.Intersect(rawFringe, skull);
+        using var fringe = Shapes.Intersect(inSkull, clear);
         using var cap = Shapes.Union(crown, fringe);
         if (style == HairStyle.Messy)
         {
@@ -220,7 +227,11 @@ public static class HairPainter
         }
         else if (style == HairStyle.Curly)
         {
-            using var curls = Shapes.Scallop(cx, cy - ry * 0.6f, rx * 0.98f, ry * 0.55f, 14, 30);
+            // The curls stop above the brows and the glasses: only at the temples do they come lower.
+            using var rawCurls = Shapes.Scallop(cx, cy - ry * 0.66f, rx * 0.98f, ry * 0.5f, 14, 30);
+            using var above = Shapes.Rect(cx - rx * 3, cy - ry * 3, cx + rx * 3, cy - ry * 0.42f);
+            using var keep = Shapes.Union(above, sides);
+            using var curls = Shapes.Intersect(rawCurls, keep);
             using var all = Shapes.Union(cap, curls);
             Draw.Shaded(canvas, all, colour, 16, 0.2f, 0.15f);
             for (int i = 0; i < 12; i++)

@@ -156,28 +156,40 @@ public static class OutfitPainter
         if (o.Top is Top.Tank or Top.Camisole)
         {
             // Straps instead of shoulders.
-            using var keep = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.72f, 0, sk.Cx + sk.ShoulderHalf * 0.72f, Skeleton.CanvasHeight);
+            // Narrow at the straps, the full width of the body from the armpits down (the arms are cut out below).
+            using var straps = Shapes.Rect(sk.Cx - sk.ShoulderHalf * 0.72f, 0, sk.Cx + sk.ShoulderHalf * 0.72f, Skeleton.CanvasHeight);
+            using var sides = Shapes.Rect(0, sk.ShoulderY + 70, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+            using var keep = Shapes.Union(straps, sides);
             strapless = Shapes.Intersect(cut, keep);
             shape = strapless;
             foreach (int side in new[] { -1, 1 })
                 Draw.Line(canvas, sk.Cx + side * (sk.NeckHalf + 34), sk.ShoulderY - 2, sk.Cx + side * (sk.NeckHalf + 38), sk.ShoulderY + 40, o.TopColor, o.Top == Top.Tank ? 26 : 8);
         }
+        SKPath? sleeved = null;
+        float sleeve = o.Top == Top.Tee || o.Top == Top.Stripes ? 0.32f : o.SleeveLength;
+        if (strapless is null)
+        {
+            // Body and sleeves are one piece of cloth, shaded once: no seam at the shoulder.
+            sleeved = WithSleeves(sk, cut, sleeve, 8);
+            shape = sleeved;
+        }
         else
         {
-            float sleeve = o.Top == Top.Tee || o.Top == Top.Stripes ? 0.32f : o.SleeveLength;
-            foreach (bool left in new[] { true, false })
-            {
-                using var arm = sk.Sleeve(left, sleeve, 8);
-                Garment(canvas, arm, o.TopColor, 12);
-                if (o.TopPattern != Pattern.Plain)
-                    PatternIn(canvas, arm, o.TopPattern, o.PatternColor);
-                if (sleeve > 0.8f)
-                    Cuff(canvas, sk, left, sleeve, Palette.Darker(o.TopColor, 0.1f));
-            }
+            using var arms = Arms(sk, 2);
+            sleeved = Shapes.Minus(strapless, arms);
+            shape = sleeved;
         }
         Garment(canvas, shape, o.TopColor);
         if (o.TopPattern != Pattern.Plain || o.Top == Top.Stripes)
             PatternIn(canvas, shape, o.Top == Top.Stripes ? Pattern.Stripes : o.TopPattern, o.PatternColor);
+        if (strapless is null)
+        {
+            SleeveEdges(canvas, sk, cut, sleeve, 8, Palette.Darker(o.TopColor, 0.25f));
+            if (sleeve > 0.8f)
+                foreach (bool left in new[] { true, false })
+                    Cuff(canvas, sk, left, sleeve, Palette.Darker(o.TopColor, 0.1f));
+        }
+        sleeved?.Dispose();
         strapless?.Dispose();
         float cx = sk.Cx;
         switch (o.Top)
@@ -220,6 +232,36 @@ public static class OutfitPainter
         }
     }
 
+    private static SKPath Arms(Skeleton sk, float grow)
+    {
+        using var left = sk.ArmOutline(true, grow);
+        using var right = sk.ArmOutline(false, grow);
+        return Shapes.Union(left, right);
+    }
+
+    private static SKPath WithSleeves(Skeleton sk, SKPath body, float t, float grow)
+    {
+        using var left = sk.Sleeve(true, t, grow);
+        using var right = sk.Sleeve(false, t, grow);
+        using var both = Shapes.Union(left, right);
+        return Shapes.Union(body, both);
+    }
+
+    /// <summary>The sleeves' inner edges where they lie over the body of the garment, from below the armpit.</summary>
+    private static void SleeveEdges(SKCanvas canvas, Skeleton sk, SKPath body, float t, float grow, SKColor colour)
+    {
+        using var below = Shapes.Rect(0, sk.ShoulderY + sk.ArmWidth * 1.1f, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using var area = Shapes.Intersect(body, below);
+        Draw.Clipped(canvas, area, () =>
+        {
+            foreach (bool left in new[] { true, false })
+            {
+                using var sleeve = sk.Sleeve(left, t, grow);
+                Draw.Stroke(canvas, sleeve, Palette.Alpha(colour, 0.6f), 4);
+            }
+        });
+    }
+
     private static void Collar(SKCanvas canvas, Skeleton sk, SKColor colour, bool round)
     {
         float cx = sk.Cx, y = sk.NeckBottom;
@@ -232,14 +274,13 @@ public static class OutfitPainter
         }
     }
 
+    /// <summary>A cuff: the last stretch of the sleeve, a little darker, following the arm's taper.</summary>
     private static void Cuff(SKCanvas canvas, Skeleton sk, bool left, float t, SKColor colour)
     {
-        SKPoint e = left ? sk.LeftElbow : sk.RightElbow, w = left ? sk.LeftWrist : sk.RightWrist;
-        float k = (t - 0.5f) / 0.5f;
-        var end = new SKPoint(e.X + (w.X - e.X) * k, e.Y + (w.Y - e.Y) * k);
-        var start = new SKPoint(e.X + (w.X - e.X) * (k - 0.12f), e.Y + (w.Y - e.Y) * (k - 0.12f));
-        using var cuff = Shapes.Capsule(start, end, sk.ArmWidth * 0.72f + 10, sk.ArmWidth * 0.7f + 10);
-        Draw.Fill(canvas, cuff, colour);
+        using var whole = sk.Sleeve(left, t, 10);
+        using var before = sk.Sleeve(left, MathF.Max(0.5f, t - 0.07f), 12);
+        using var cuff = Shapes.Minus(whole, before);
+        Draw.Shaded(canvas, cuff, colour, 5, 0.12f, 0.1f);
     }
 
     private static void PaintDress(SKCanvas canvas, Skeleton sk, Outfit o)
@@ -257,8 +298,12 @@ public static class OutfitPainter
         float top = o.Dress == DressCut.Sundress ? sk.ShoulderY + 30 : sk.ShoulderY + 44;
         using var bodice = Band(sk, top, sk.WaistY + 4, 5);
         using var arms = Shapes.Rect(0, 0, 0, 0);
-        using var keep = Shapes.Rect(cx - sk.ShoulderHalf * 0.78f, 0, cx + sk.ShoulderHalf * 0.78f, Skeleton.CanvasHeight);
-        using var trimmed = Shapes.Intersect(bodice, keep);
+        using var straps = Shapes.Rect(cx - sk.ShoulderHalf * 0.78f, 0, cx + sk.ShoulderHalf * 0.78f, Skeleton.CanvasHeight);
+        using var sides = Shapes.Rect(0, sk.ShoulderY + 70, Skeleton.CanvasWidth, Skeleton.CanvasHeight);
+        using var keep = Shapes.Union(straps, sides);
+        using var within = Shapes.Intersect(bodice, keep);
+        using var dressArms = Arms(sk, 2);
+        using var trimmed = Shapes.Minus(within, dressArms);
         using var neckCut = o.Dress == DressCut.Evening
             ? Shapes.Polygon(cx - sk.NeckHalf - 30, top - 10, cx + sk.NeckHalf + 30, top - 10, cx, sk.ShoulderY + 76)
             : Shapes.Ellipse(cx, top, sk.NeckHalf + 34, 34);
@@ -301,14 +346,7 @@ public static class OutfitPainter
             PatternIn(canvas, shaped, Pattern.Check, Palette.Darker(c, 0.2f));
             return;
         }
-        foreach (bool left in new[] { true, false })
-        {
-            float t = o.Layer == Layer.Robe ? 0.85f : 0.97f;
-            using var arm = sk.Sleeve(left, t, o.Layer == Layer.Robe ? 22 : 13);
-            Garment(canvas, arm, c, 14);
-            if (o.Layer is Layer.Bomber or Layer.TrackJacket or Layer.Cardigan)
-                Cuff(canvas, sk, left, t, Palette.Darker(c, 0.15f));
-        }
+        float t = o.Layer == Layer.Robe ? 0.85f : 0.97f, sleeveGrow = o.Layer == Layer.Robe ? 22 : 13;
         using var body = Band(sk, sk.ShoulderY - 36, hem, longLayer ? 18 : 12);
         SKPath shape = body;
         SKPath? flared = null;
@@ -322,8 +360,13 @@ public static class OutfitPainter
         float open = o.Layer switch { Layer.TrackJacket => 14, Layer.Bomber => 30, Layer.Robe => 40, Layer.Coat => 44, _ => 56 };
         using var gap = Shapes.Polygon(cx - sk.NeckHalf - 8, sk.ShoulderY - 40, cx + sk.NeckHalf + 8, sk.ShoulderY - 40,
             cx + open, sk.ChestY + 40, cx + open * 0.9f, hem + 40, cx - open * 0.9f, hem + 40, cx - open, sk.ChestY + 40);
-        using var jacket = Shapes.Minus(shape, gap);
+        using var open_ = Shapes.Minus(shape, gap);
+        using var jacket = WithSleeves(sk, open_, t, sleeveGrow);
         Garment(canvas, jacket, c, 18);
+        SleeveEdges(canvas, sk, open_, t, sleeveGrow, Palette.Darker(c, 0.3f));
+        if (o.Layer is Layer.Bomber or Layer.TrackJacket or Layer.Cardigan)
+            foreach (bool left in new[] { true, false })
+                Cuff(canvas, sk, left, t, Palette.Darker(c, 0.15f));
         flared?.Dispose();
         switch (o.Layer)
         {
