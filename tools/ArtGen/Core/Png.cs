@@ -16,31 +16,59 @@ public static class Png
     }
 
     /// <summary>
-    /// Encodes an opaque painting: without an alpha channel, and with every colour channel rounded to 64 levels.
-    /// Soft gradients then form runs that compress to about half the size, with no banding the eye can see.
+    /// Encodes an opaque painting: without an alpha channel, and with every colour channel in 64 levels. Each pixel is
+    /// rounded up or down by a fixed 2 × 2 threshold pattern (ordered dithering), so the soft gradients of skies, glows
+    /// and blurred backdrops keep their in-between shades as a fine even mix of the two nearest levels instead of
+    /// breaking into visible bands. The pattern depends only on the pixel's place, so a painting always encodes to
+    /// the same bytes. Rows are stored with PNG's "sub" filter, which packs the dithered mixes best.
     /// </summary>
     public static byte[] EncodeOpaque(SKBitmap bitmap)
     {
         using var opaque = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        ReadOnlySpan<byte> src = bitmap.GetPixelSpan();
-        Span<byte> dst = opaque.GetPixelSpan();
-        for (int i = 0; i < src.Length; i += 4)
-        {
-            dst[i] = Level(src[i]);
-            dst[i + 1] = Level(src[i + 1]);
-            dst[i + 2] = Level(src[i + 2]);
-            dst[i + 3] = 255;
-        }
-        opaque.NotifyPixelsChanged();
-        return Encode(opaque);
+        Quantise(bitmap, opaque);
+        return Encode(opaque, SKPngEncoderFilterFlags.Sub);
     }
 
-    private static byte Level(byte value) => (byte)Math.Min(255, (value + 2) & ~3);
+    /// <summary>Writes the source's colours in 64 dithered levels and full alpha into a bitmap of the same size.</summary>
+    private static void Quantise(SKBitmap source, SKBitmap target)
+    {
+        ReadOnlySpan<byte> src = source.GetPixelSpan();
+        Span<byte> dst = target.GetPixelSpan();
+        int srcStride = source.RowBytes, dstStride = target.RowBytes;
+        for (int y = 0; y < source.Height; y++)
+        {
+            for (int x = 0; x < source.Width; x++)
+            {
+                int s = y * srcStride + x * 4, d = y * dstStride + x * 4, t = Pattern[(y & 1) * 2 + (x & 1)];
+                dst[d] = Level(src[s], t);
+                dst[d + 1] = Level(src[s + 1], t);
+                dst[d + 2] = Level(src[s + 2], t);
+                dst[d + 3] = 255;
+            }
+        }
+        target.NotifyPixelsChanged();
+    }
 
-    public static byte[] Encode(SKBitmap bitmap)
+    /// <summary>
+    /// The 2 × 2 ordered-dither thresholds, in sixteenths of a level: 0, 2, 3 and 1 quarters, each diagonal neighbour
+    /// two quarters from the next. The 8-bit painting has four shades between two stored levels, and the four
+    /// thresholds render each of them exactly.
+    /// </summary>
+    private static readonly int[] Pattern = [0, 8, 12, 4];
+
+    /// <summary>
+    /// One channel in 64 levels (multiples of 4, and 255 for white): a value 4k + r becomes 4k + 4 where 4r + t reaches
+    /// 16 and 4k elsewhere, so of the four pixels of the pattern r are rounded up and a patch keeps its mean.
+    /// </summary>
+    internal static byte Level(byte value, int threshold) =>
+        value == 255 ? value : (byte)Math.Min(255, ((value * 4 + threshold) >> 4) << 2);
+
+    public static byte[] Encode(SKBitmap bitmap) => Encode(bitmap, SKPngEncoderFilterFlags.AllFilters);
+
+    private static byte[] Encode(SKBitmap bitmap, SKPngEncoderFilterFlags filters)
     {
         using var pixmap = bitmap.PeekPixels();
-        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9))
+        using var data = pixmap.Encode(new SKPngEncoderOptions(filters, 9))
             ?? throw new InvalidDataException("the PNG encoder refused a picture");
         return data.ToArray();
     }

@@ -126,17 +126,64 @@ public static class PropCatalog
         }
     }
 
+    /// <summary>
+    /// A striped beach towel rolled into a cylinder lying on its side, seen a little from its right end: the rolled
+    /// layers spiral on the end face, the stripes go round the body and a fringe hangs from the loose edge.
+    /// </summary>
     private static void RolledTowel(SKCanvas c)
     {
-        Ground(c, 200);
-        using var roll = Shapes.RoundRect(70, 200, 420, 400, 100);
-        Draw.Shaded(c, roll, Palette.Sky, 36);
-        for (int i = 0; i < 3; i++)
-            Draw.Rect(c, new SKRect(140 + i * 90, 200, 170 + i * 90, 400), Palette.Alpha(Palette.White, 0.7f));
-        Draw.Circle(c, 420, 300, 100, Palette.Darker(Palette.Sky, 0.1f));
-        using var spiral = Draw.StrokePaint(Palette.Darker(Palette.Sky, 0.3f), 8);
-        c.DrawCircle(420, 300, 64, spiral);
-        c.DrawCircle(420, 300, 30, spiral);
+        Ground(c, 190);
+        const float cy = 296, ry = 112, rx = 58, left = 108, right = 376;
+        SKColor cloth = Palette.Sky, stripe = Palette.White, accent = Palette.Coral;
+        // The body: the far end's outline is a half ellipse, the near end is the face drawn after it.
+        using var ends = Shapes.Ellipse(left, cy, rx, ry);
+        using var middle = Shapes.Rect(left, cy - ry, right, cy + ry);
+        using var body = Shapes.Union(ends, middle);
+        Draw.SoftShadow(c, body, Palette.Alpha(Palette.Ink, 0.18f), 10, 8, 12);
+        Draw.Shaded(c, body, cloth, 34, 0.16f, 0.2f);
+        // Stripes round the roll: each is the band between two rings of the cylinder, which bulge away from the face.
+        SKPath From(float x)
+        {
+            using var ring = Shapes.Ellipse(x, cy, rx, ry);
+            using var rest = Shapes.Rect(x, cy - ry - 2, right + rx + 4, cy + ry + 2);
+            return Shapes.Union(ring, rest);
+        }
+        Draw.Clipped(c, body, () =>
+        {
+            foreach (var (x0, x1, colour) in new[] { (150f, 176f, stripe), (188f, 200f, accent), (212f, 238f, stripe), (290f, 316f, stripe), (328f, 340f, accent) })
+            {
+                using var from = From(x0);
+                using var to = From(x1);
+                using var band = Shapes.Minus(from, to);
+                Draw.Fill(c, band, Palette.Alpha(colour, 0.92f));
+            }
+            // A soft shade along the lower side and a sheen along the top give the roll its roundness.
+            using var shade = Draw.Vertical(cy - ry, cy + ry, Palette.Alpha(Palette.White, 0.28f), SKColors.Transparent, Palette.Alpha(Palette.Navy, 0.22f));
+            Draw.Fill(c, body, shade);
+        });
+        // The near end: the rolled layers as a spiral from the core to the rim.
+        using var face = Shapes.Ellipse(right, cy, rx, ry);
+        Draw.Fill(c, face, Palette.Lighter(cloth, 0.18f));
+        using var spiral = new SKPath();
+        for (int i = 0; i <= 260; i++)
+        {
+            float t = i / 260f, a = t * MathF.Tau * 4.2f + 0.6f, r = 0.1f + 0.84f * t;
+            var p = new SKPoint(right + MathF.Cos(a) * rx * r, cy + MathF.Sin(a) * ry * r);
+            if (i == 0) spiral.MoveTo(p); else spiral.LineTo(p);
+        }
+        Draw.Stroke(c, spiral, Palette.Darker(cloth, 0.28f), 5);
+        Draw.Ellipse(c, right, cy, rx * 0.1f, ry * 0.1f, Palette.Darker(cloth, 0.35f));
+        Draw.Stroke(c, face, Palette.Darker(cloth, 0.18f), 4);
+        // The towel's loose end runs along the roll, a little below its middle, with its fringe hanging over the roll.
+        float edgeY = cy + ry * 0.5f, inset = rx * MathF.Sqrt(1 - 0.25f);
+        Draw.Clipped(c, body, () =>
+        {
+            Draw.Line(c, left - inset + 10, edgeY + 3, right - inset, edgeY + 3, Palette.Alpha(Palette.Navy, 0.25f), 5);
+            Draw.Line(c, left - inset + 10, edgeY, right - inset, edgeY, Palette.Darker(cloth, 0.22f), 3);
+            using var fringe = Draw.StrokePaint(Palette.Alpha(Palette.White, 0.9f), 4);
+            for (float x = left - inset + 22; x < right - inset - 6; x += 12)
+                c.DrawLine(x, edgeY + 2, x - 2, edgeY + 22 + (x % 24 == 0 ? 0 : 4), fringe);
+        });
     }
 
     private static void Shampoo(SKCanvas c)
@@ -240,21 +287,83 @@ public static class PropCatalog
         }
     }
 
+    /// <summary>
+    /// A knitted scarf laid in a loose loop, as it is tied round a neck: one long strip with knit ribs along it, two
+    /// cream stripes and a fringe at each end, the second tail crossing over the first.
+    /// </summary>
     private static void Scarf(SKCanvas c)
     {
-        Ground(c, 200);
-        using var loop = Shapes.Smooth(90, 180, 256, 110, 422, 180, 380, 260, 256, 220, 132, 260);
-        Draw.Shaded(c, loop, Palette.Berry, 30);
-        using var tail = Shapes.RoundRect(250, 200, 340, 450, 26);
-        Draw.Shaded(c, tail, Palette.Rose, 20);
-        using var tail2 = Shapes.RoundRect(170, 210, 250, 430, 26);
-        Draw.Shaded(c, tail2, Palette.Berry, 20);
-        using var stripe = Draw.StrokePaint(Palette.Cream, 10);
-        c.DrawLine(170, 380, 250, 380, stripe);
-        c.DrawLine(250, 400, 340, 400, stripe);
-        using var fringe = Draw.StrokePaint(Palette.Berry, 6);
-        for (int x = 180; x < 340; x += 16)
-            c.DrawLine(x, x < 250 ? 430 : 450, x, (x < 250 ? 430 : 450) + 26, fringe);
+        Ground(c, 190);
+        const float half = 40;
+        SKColor wool = Palette.Rose, rib = Palette.Darker(Palette.Rose, 0.22f), band = Palette.Cream;
+        using var centre = Shapes.Curve(330, 446, 302, 350, 256, 266, 194, 204, 206, 124, 282, 98, 334, 160, 300, 232, 242, 300, 206, 372, 186, 444);
+        using var measure = new SKPathMeasure(centre);
+        float length = measure.Length;
+        const int steps = 220;
+        var mid = new SKPoint[steps + 1];
+        var normal = new SKPoint[steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            measure.GetPositionAndTangent(length * i / steps, out var p, out var tangent);
+            mid[i] = p;
+            normal[i] = new SKPoint(-tangent.Y, tangent.X);
+        }
+        SKPoint At(int i, float across) => new(mid[i].X + normal[i].X * half * across, mid[i].Y + normal[i].Y * half * across);
+        SKPath Strip(int from, int to, float a0 = -1, float a1 = 1)
+        {
+            var path = new SKPath();
+            path.MoveTo(At(from, a0));
+            for (int i = from + 1; i <= to; i++)
+                path.LineTo(At(i, a0));
+            for (int i = to; i >= from; i--)
+                path.LineTo(At(i, a1));
+            path.Close();
+            return path;
+        }
+        SKPath Line(int from, int to, float across)
+        {
+            var path = new SKPath();
+            path.MoveTo(At(from, across));
+            for (int i = from + 1; i <= to; i++)
+                path.LineTo(At(i, across));
+            return path;
+        }
+        void Piece(int from, int to)
+        {
+            using var piece = Strip(from, to);
+            Draw.SoftShadow(c, piece, Palette.Alpha(Palette.Ink, 0.16f), 8, 5, 8);
+            Draw.Shaded(c, piece, wool, 14, 0.16f, 0.2f);
+            Draw.Clipped(c, piece, () =>
+            {
+                foreach (var (s0, s1) in new[] { (14, 22), (28, 32), (steps - 32, steps - 28), (steps - 22, steps - 14) })
+                {
+                    if (s0 < from || s1 > to)
+                        continue;
+                    using var stripe = Strip(s0, s1, -1.05f, 1.05f);
+                    Draw.Fill(c, stripe, band);
+                }
+                foreach (float across in new[] { -0.62f, -0.2f, 0.2f, 0.62f })
+                {
+                    using var ribLine = Line(from, to, across);
+                    Draw.Stroke(c, ribLine, Palette.Alpha(rib, 0.55f), 3.5f);
+                }
+            });
+        }
+        // The whole strip, then the second tail once more where it crosses over the first, so it lies on top.
+        Piece(0, steps);
+        using var firstTail = Strip(0, 90, -1.1f, 1.1f);
+        Draw.Clipped(c, firstTail, () => Piece(130, steps));
+        // The fringe: short tassels straight on from each cut end.
+        foreach (var (end, direction) in new[] { (0, -1), (steps, 1) })
+        {
+            measure.GetPositionAndTangent(end == 0 ? 0 : length, out _, out var tangent);
+            for (int k = 0; k <= 6; k++)
+            {
+                var root = At(end, -0.85f + k * 0.283f);
+                float reach = 24 + (k % 2) * 6;
+                Draw.Line(c, root.X, root.Y, root.X + tangent.X * reach * direction, root.Y + tangent.Y * reach * direction, Palette.Darker(wool, 0.08f), 6);
+            }
+        }
     }
 
     private static void Coffee(SKCanvas c)

@@ -40,4 +40,27 @@ public class PngTests
                 Assert.All(new[] { c.Red, c.Green, c.Blue }, v => Assert.True(v % 4 == 0 || v == 255, $"{v} at {x},{y}"));
             }
     }
+
+    [Fact]
+    public void Opaque_pictures_keep_every_shade_as_a_dithered_mix_of_two_levels()
+    {
+        // A flat grey of every value: each 2 × 2 block of the stored picture averages to the painted value (plain
+        // rounding would be off by up to two steps, which is what shows as bands in a slow gradient), and it uses at
+        // most the two levels around it.
+        for (int v = 0; v < 256; v++)
+        {
+            byte grey = (byte)v;
+            using var bitmap = Png.Render(4, 4, c => c.Clear(new SKColor(grey, grey, grey)));
+            using var decoded = SKBitmap.Decode(Png.EncodeOpaque(bitmap));
+            for (int by = 0; by < 4; by += 2)
+                for (int bx = 0; bx < 4; bx += 2)
+                {
+                    var block = new[] { decoded.GetPixel(bx, by), decoded.GetPixel(bx + 1, by), decoded.GetPixel(bx, by + 1), decoded.GetPixel(bx + 1, by + 1) };
+                    double mean = block.Average(p => (double)p.Red);
+                    Assert.True(Math.Abs(mean - v) <= 0.5, $"grey {v}: block at {bx},{by} averages {mean}");
+                    Assert.All(block, p => Assert.InRange(p.Red, Math.Max(0, v - 3), Math.Min(255, v + 3)));
+                    Assert.All(block, p => Assert.Equal((p.Red, p.Red), (p.Green, p.Blue)));
+                }
+        }
+    }
 }

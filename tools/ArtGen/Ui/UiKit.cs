@@ -132,19 +132,13 @@ public static class UiKit
         yield return Pic("app_icon", 256, 256, c => AppIcon(c, 256));
         for (int k = 1; k <= 13; k++)
         {
-            var (name, outfit) = Cast.HeroClothes[k - 1];
-            _ = name;
-            yield return Pic($"wardrobe/clothes_{k}", 256, 256, c => WardrobeIcon(c, 256, sk => FigurePainter.Outfit(c, sk, outfit), 0.64f, 0.74f));
+            var (_, outfit) = Cast.HeroClothes[k - 1];
+            yield return Pic($"wardrobe/clothes_{k}", 256, 256, c => ClothesIcon(c, 256, outfit));
         }
         for (int k = 1; k <= 8; k++)
         {
             var (_, style, colour) = Cast.HeroHair[k - 1];
-            yield return Pic($"wardrobe/hair_{k}", 256, 256, c => WardrobeIcon(c, 256, sk =>
-            {
-                FigurePainter.Body(c, sk, withHair: false);
-                FigurePainter.Face(c, sk, Expression.Numbered[1], hairOnOwnLayer: true);
-                FigurePainter.Hair(c, sk, colour, style);
-            }, 0.26f, 0.38f));
+            yield return Pic($"wardrobe/hair_{k}", 256, 256, c => HairIcon(c, 256, style, colour));
         }
         for (int k = 1; k <= PerkIcons.Count; k++)
         {
@@ -448,17 +442,34 @@ public static class UiKit
         Icons.Gem(c, s * 0.66f, s * 0.62f, s * 0.26f);
     }
 
+    /// <summary>
+    /// A heap of gems in a burst of light: long and short rays alternate, and both the rays and the glow fade to
+    /// nothing well inside the picture, so it sits on any backdrop without a visible edge.
+    /// </summary>
     private static void AwardArt(SKCanvas c, float s)
     {
-        Draw.Glow(c, s / 2, s / 2, s * 0.5f, Palette.Butter, 0.8f);
-        for (int i = 0; i < 12; i++)
+        float cx = s / 2, cy = s / 2;
+        Draw.Glow(c, cx, cy, s * 0.46f, Palette.Butter, 0.8f);
+        foreach (bool isLong in new[] { true, false })
         {
-            float a = i * MathF.Tau / 12;
-            using var ray = Shapes.Polygon(s / 2, s / 2, s / 2 + MathF.Cos(a - 0.1f) * s * 0.5f, s / 2 + MathF.Sin(a - 0.1f) * s * 0.5f, s / 2 + MathF.Cos(a + 0.1f) * s * 0.5f, s / 2 + MathF.Sin(a + 0.1f) * s * 0.5f);
-            Draw.Fill(c, ray, Palette.Alpha(Palette.Butter, 0.35f));
+            float reach = s * (isLong ? 0.47f : 0.36f), spread = isLong ? 0.09f : 0.06f;
+            using var fade = Draw.Radial(cx, cy, reach,
+                [Palette.Alpha(Palette.Butter, 0.6f), Palette.Alpha(Palette.Butter, 0.4f), Palette.Alpha(Palette.Butter, 0.12f), Palette.Butter.WithAlpha(0)],
+                [0f, 0.45f, 0.8f, 1f]);
+            using var rays = new SKPath();
+            for (int i = isLong ? 0 : 1; i < 16; i += 2)
+            {
+                float a = i * MathF.Tau / 16 - MathF.PI / 2;
+                rays.MoveTo(cx, cy);
+                rays.LineTo(cx + MathF.Cos(a - spread) * reach, cy + MathF.Sin(a - spread) * reach);
+                rays.LineTo(cx + MathF.Cos(a + spread) * reach, cy + MathF.Sin(a + spread) * reach);
+                rays.Close();
+            }
+            Draw.Fill(c, rays, fade);
         }
-        float[] xs = [0.18f, 0.5f, 0.34f, 0.6f, 0.42f];
-        float[] ys = [0.5f, 0.48f, 0.34f, 0.28f, 0.14f];
+        // The gems' heap, centred on the burst (each gem is drawn in a square from its top left corner).
+        float[] xs = [0.13f, 0.45f, 0.29f, 0.55f, 0.37f];
+        float[] ys = [0.5f, 0.48f, 0.34f, 0.3f, 0.16f];
         for (int i = 0; i < xs.Length; i++)
             Icons.Gem(c, s * xs[i], s * ys[i], s * 0.32f);
     }
@@ -573,25 +584,105 @@ public static class UiKit
         });
     }
 
-    /// <summary>A garment or hair style alone, framed on a card, for the wardrobe lists.</summary>
-    private static void WardrobeIcon(SKCanvas c, float s, Action<Skeleton> paint, float centreFraction, float span)
+    private static readonly SKColor CardTop = Palette.Lighter(Palette.Blush, 0.6f), CardBottom = Palette.Lighter(Palette.Lilac, 0.4f);
+
+    /// <summary>
+    /// An outfit of the wardrobe, worn: the heroine from the neck down (arms and hands included, so that sleeves and
+    /// bare arms read as they do on the stage), fitted to the card by the outfit's own painted extent. The neck fades
+    /// into the card at the top, and so do legs that the stage canvas cuts at the knees.
+    /// </summary>
+    private static void ClothesIcon(SKCanvas c, float s, Outfit outfit)
     {
-        using var card = Shapes.RoundRect(8, 8, s - 8, s - 8, 36);
-        using var shader = Draw.Vertical(8, s - 8, Palette.Lighter(Palette.Blush, 0.6f), Palette.Lighter(Palette.Lilac, 0.4f));
-        Draw.Fill(c, card, shader);
         var sk = new Skeleton(Cast.Hero.Look, Pose.Standing);
+        void Worn(SKCanvas cc)
+        {
+            FigurePainter.Body(cc, sk, withHair: false);
+            FigurePainter.Outfit(cc, sk, outfit);
+        }
+        var clothes = PaintedBounds(cc => FigurePainter.Outfit(cc, sk, outfit));
+        var figure = PaintedBounds(Worn);
+        float top = MathF.Min(clothes.Top, sk.NeckBottom) - 24;
+        float bottom = MathF.Min(clothes.Bottom + 28, Skeleton.CanvasHeight);
+        bool cutAtKnees = clothes.Bottom >= Skeleton.CanvasHeight - 4;
+        // Wide enough for the arms and the garment, centred on the figure's middle.
+        float halfWidth = MathF.Max(sk.Cx - figure.Left, figure.Right - sk.Cx) + 16;
+        // Trousers and long skirts would make a thin sliver of the card: they are shown down to the thighs and fade.
+        float longest = halfWidth * 2 * 2.3f;
+        bool fades = cutAtKnees || bottom - top > longest;
+        bottom = MathF.Min(bottom, top + longest);
+        WardrobeCard(c, s, new SKRect(sk.Cx - halfWidth, top, sk.Cx + halfWidth, bottom), fades, Worn);
+    }
+
+    /// <summary>
+    /// A hair style of the wardrobe on the heroine's smiling head and shoulders, fitted so that the whole hairdo (buns,
+    /// ponytail and braid included) sits inside the card.
+    /// </summary>
+    private static void HairIcon(SKCanvas c, float s, HairStyle style, SKColor colour)
+    {
+        var sk = new Skeleton(Cast.Hero.Look, Pose.Standing);
+        void Head(SKCanvas cc)
+        {
+            FigurePainter.Body(cc, sk, withHair: false);
+            FigurePainter.Face(cc, sk, Expression.Numbered[1], hairOnOwnLayer: true);
+            FigurePainter.Hair(cc, sk, colour, style);
+        }
+        var hair = PaintedBounds(cc => FigurePainter.Hair(cc, sk, colour, style));
+        float chin = sk.HeadY + sk.HeadRy;
+        float top = hair.Top - 30;
+        // Head and shoulders at least; long hair as far down as it goes, up to the chest.
+        float bottom = Math.Clamp(hair.Bottom + 24, chin + sk.HeadRy * 0.9f, sk.ChestY + 40);
+        float halfWidth = MathF.Max(MathF.Max(sk.Cx - hair.Left, hair.Right - sk.Cx) + 24, sk.HeadRx * 1.6f);
+        WardrobeCard(c, s, new SKRect(sk.Cx - halfWidth, top, sk.Cx + halfWidth, bottom), fadeBottom: true, Head);
+    }
+
+    /// <summary>
+    /// The wardrobe's card: a soft rounded tile with the painting of the stage canvas fitted into it, the given
+    /// region of the canvas as large as the card allows and centred; the top edge (and the bottom one if asked)
+    /// fades into the card's colour.
+    /// </summary>
+    private static void WardrobeCard(SKCanvas c, float s, SKRect region, bool fadeBottom, Action<SKCanvas> paint)
+    {
+        const float inset = 8, margin = 14;
+        using var card = Shapes.RoundRect(inset, inset, s - inset, s - inset, 36);
+        using var shader = Draw.Vertical(inset, s - inset, CardTop, CardBottom);
+        Draw.Fill(c, card, shader);
+        float room = s - 2 * (inset + margin);
+        float scale = MathF.Min(room / region.Width, room / region.Height);
         Draw.Clipped(c, card, () =>
         {
             c.Save();
-            float height = Skeleton.CanvasHeight * span;
-            float scale = (s - 40) / height;
-            float centreY = centreFraction * Skeleton.CanvasHeight;
             c.Translate(s / 2, s / 2);
             c.Scale(scale);
-            c.Translate(-sk.Cx, -centreY);
-            paint(sk);
+            c.Translate(-region.MidX, -region.MidY);
+            paint(c);
             c.Restore();
+            float faded = inset + margin + 18;
+            using var topFade = Draw.Vertical(inset, faded, CardTop, CardTop.WithAlpha(0));
+            Draw.Fill(c, card, topFade);
+            if (fadeBottom)
+            {
+                using var bottomFade = Draw.Vertical(s - faded, s - inset, CardBottom.WithAlpha(0), CardBottom);
+                Draw.Fill(c, card, bottomFade);
+            }
         });
         Draw.Stroke(c, card, Palette.White, 6);
+    }
+
+    /// <summary>The extent of what a painting of the stage canvas covers (pixels of more than slight opacity).</summary>
+    private static SKRect PaintedBounds(Action<SKCanvas> paint)
+    {
+        using var bitmap = Png.Render(Skeleton.CanvasWidth, Skeleton.CanvasHeight, paint);
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        int stride = bitmap.RowBytes, left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        for (int y = 0; y < bitmap.Height; y++)
+            for (int x = 0; x < bitmap.Width; x++)
+                if (pixels[y * stride + x * 4 + 3] > 24)
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x + 1);
+                    top = Math.Min(top, y);
+                    bottom = Math.Max(bottom, y + 1);
+                }
+        return right < 0 ? new SKRect(0, 0, Skeleton.CanvasWidth, Skeleton.CanvasHeight) : new SKRect(left, top, right, bottom);
     }
 }
