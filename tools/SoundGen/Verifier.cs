@@ -5,7 +5,8 @@ namespace Tovelune.SoundGen;
 
 /// <summary>
 /// Checks a folder of committed sounds: that regenerating reproduces every file byte for byte, and that the
-/// files measure right (no clipping, music loops of the right length and loudness that join without a click).
+/// files measure right (no clipping, music loops of the right length, loudness and brightness that join without a
+/// click, one-shot sounds that have died away by their last sample).
 /// </summary>
 internal static class Verifier
 {
@@ -14,6 +15,9 @@ internal static class Verifier
     public const double MaxLoopSeconds = 90;
     public const double MusicLoudnessSpreadLu = 2.0;
     public const long MaxTotalBytes = 15L * 1000 * 1000;
+
+    /// <summary>A music loop with less of its energy above 2 kHz sounds muffled: its shakers and bells do not come through.</summary>
+    public const double MinMusicShareAbove2k = 0.02;
 
     /// <returns>The problems found; none means the folder passes.</returns>
     public static List<string> CompareWithFreshRender(string folder, IReadOnlyList<SoundAsset> assets, TextWriter log)
@@ -45,7 +49,8 @@ internal static class Verifier
         var problems = new List<string>();
         var musicLoudness = new List<(string Name, double Lufs)>();
         long totalBytes = 0;
-        log.WriteLine($"  {"file",-22} {"length",8} {"peak",9} {"loudness",10}  seam (jump / nearby step, end / start rms)");
+        log.WriteLine($"  {"file",-22} {"length",8} {"peak",9} {"loudness",10} {">2 kHz",8} {">3 kHz",8} {"(level)",8}  " +
+                      "seam (jump / nearby step, end / start rms) or tail (last sample, last 50 ms, against the peak)");
         foreach (var asset in assets)
         {
             var path = Path.Combine(folder, asset.FileName);
@@ -66,12 +71,19 @@ internal static class Verifier
                 problems.Add($"{asset.FileName} cannot be decoded: {error.Message}");
                 continue;
             }
-            var seam = stats.Seam is { } s
+            var ending = stats.Seam is { } s
                 ? $"{s.Jump:0.0000} / {s.LocalStep:0.0000}, {s.EndRmsDb:0.0} / {s.StartRmsDb:0.0} dB (loop {s.LoopRmsDb:0.0} dB)"
-                : "";
-            log.WriteLine($"  {asset.FileName,-22} {stats.Seconds,6:0.00} s {stats.PeakDb,6:0.0} dB {stats.Lufs,6:0.0} LUFS  {seam}");
+                : stats.Tail is { } t ? $"{t.LastSampleDb:0} dB, {t.EndRmsDb:0} dB" : "";
+            log.WriteLine($"  {asset.FileName,-22} {stats.Seconds,6:0.00} s {stats.PeakDb,6:0.0} dB {stats.Lufs,6:0.0} LUFS " +
+                          $"{100 * stats.ShareAbove2k,6:0.00} % {100 * stats.ShareAbove3k,6:0.00} % {stats.LevelAbove3kDb,5:0.0} dB  {ending}");
             if (stats.PeakDb > MaxPeakDb) problems.Add($"{asset.FileName} peaks at {stats.PeakDb:0.0} dBFS, above {MaxPeakDb} dBFS.");
+            if (stats.Tail is { IsClean: false } cut)
+                problems.Add($"{asset.FileName} stops while still sounding (last sample {cut.LastSampleDb:0} dB, last 50 ms {cut.EndRmsDb:0} dB " +
+                             $"against its peak; at most -{Tail.MinDropDb} dB): let it ring out or fade it.");
             if (!asset.IsLoop) continue;
+            if (stats.ShareAbove2k < MinMusicShareAbove2k)
+                problems.Add($"{asset.FileName} is muffled: {100 * stats.ShareAbove2k:0.0} % of its energy lies above 2 kHz " +
+                             $"(at least {100 * MinMusicShareAbove2k:0} %).");
             musicLoudness.Add((asset.Name, stats.Lufs));
             if (stats.Seconds < MinLoopSeconds || stats.Seconds > MaxLoopSeconds)
                 problems.Add($"{asset.FileName} lasts {stats.Seconds:0.0} s; a loop must last {MinLoopSeconds}-{MaxLoopSeconds} s.");

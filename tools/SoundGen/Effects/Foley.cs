@@ -57,14 +57,16 @@ internal static class Foley
         return canvas;
     }
 
-    /// <summary>Two glasses touched together in a toast.</summary>
+    /// <summary>Two glasses touched together in a toast; the ring dies away before the clip ends.</summary>
     public static Canvas GlassClink()
     {
-        var canvas = Canvas.OfSeconds(1.8, loops: false);
-        Sketch.Ring(canvas, 0, [2210, 3960, 5830, 8120], 0.9, 1.0, -0.2);
-        Sketch.Ring(canvas, 0.012, [2480, 4390, 6700], 0.7, 0.6, 0.2);
+        var canvas = Canvas.OfSeconds(2.6, loops: false);
+        Sketch.Ring(canvas, 0, [2210, 3960, 5830, 8120], 0.7, 1.0, -0.2);
+        Sketch.Ring(canvas, 0.012, [2480, 4390, 6700], 0.55, 0.6, 0.2);
         Sketch.Noise(canvas, new Rng(24), 0, 0.01, Sketch.Strike(0.0003, 0.0015, 0.5), FilterMode.High, _ => 6000);
         Sketch.Room(canvas, 0.4, 0.4, 0.3);
+        // By 1.6 s the ring is 20 dB down; the last second takes the rest of it, and the room's tail, to silence.
+        Sketch.FadeEnds(canvas, 0, 1.0);
         return canvas;
     }
 

@@ -47,13 +47,14 @@ internal static class InterfaceEffects
         return canvas;
     }
 
-    /// <summary>Two falling, muted notes a tritone apart: "no" without being harsh.</summary>
+    /// <summary>Two falling, muted notes a tritone apart: "no" without being harsh. The room rings on after them and fades out.</summary>
     private static Canvas Fail()
     {
-        var canvas = Canvas.OfSeconds(0.75, loops: false);
+        var canvas = Canvas.OfSeconds(1.2, loops: false);
         Sketch.Tone(canvas, 0, 0.25, t => 370 * (1 - 0.03 * t / 0.25), Sketch.Swell(0.01, 0.12, 0.1), harmonics: 0.5);
         Sketch.Tone(canvas, 0.2, 0.45, t => 262 * (1 - 0.06 * t / 0.45), Sketch.Swell(0.01, 0.2, 0.22), harmonics: 0.5);
         Sketch.Room(canvas, 0.4, 0.6, 0.3);
+        Sketch.FadeEnds(canvas, 0, 0.45);
         return canvas;
     }
 

@@ -24,6 +24,11 @@ internal sealed class Arrangement(string name, double tempo, Harmony harmony, Sp
 
     public Space Space { get; } = space;
 
+    /// <summary>The lift of the finished mix above <see cref="AirCornerHz"/>, in dB: where shakers, bells and breath sit.</summary>
+    public double AirDb { get; init; }
+
+    public const double AirCornerHz = 2500;
+
     public int BeatsPerBar => Harmony.BeatsPerBar;
 
     public double BeatSeconds => 60.0 / Tempo;

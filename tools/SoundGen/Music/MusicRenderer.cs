@@ -40,6 +40,7 @@ internal static class MusicRenderer
         master.Mix(echoed, 1);
         roomSend.Mix(echoed, 0.5);
         new Reverb(space.RoomSize, space.Damping, space.PreDelay).Render(roomSend, master, space.ReverbLevel);
+        if (arrangement.AirDb != 0) new HighShelf(Arrangement.AirCornerHz, arrangement.AirDb).Apply(master);
         return master;
     }
 }

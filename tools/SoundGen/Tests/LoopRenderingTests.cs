@@ -1,3 +1,4 @@
+using Tovelune.SoundGen.Analysis;
 using Tovelune.SoundGen.Dsp;
 using Tovelune.SoundGen.Music.Instruments;
 using Xunit;
@@ -49,6 +50,32 @@ public class LoopRenderingTests
         }
         // The tail of the click near the end is what opens the loop.
         Assert.True(MaxAbs(loopOut.Left, 0, 10_000) + MaxAbs(loopOut.Right, 0, 10_000) > 1e-3);
+    }
+
+    // Bright content that runs on over the loop point: a filter that starts the loop from rest instead of from
+    // the state the loop's end leaves would make the loop's first milliseconds differ, which is heard as a click.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHighShelfOnALoopStartsFromTheStateTheLoopsEndLeaves(bool loops)
+    {
+        var loop = new Canvas(LoopFrames, loops);
+        for (var i = 0; i < LoopFrames; i++)
+        {
+            // Whole cycles over the loop of 2 s (300 Hz and 4 kHz), so the unfiltered loop joins cleanly.
+            var phase = (double)i / LoopFrames;
+            loop.Left[i] = (float)(0.4 * Math.Cos(2 * Math.PI * 600 * phase) + 0.05 * Math.Cos(2 * Math.PI * 8000 * phase));
+            loop.Right[i] = loop.Left[i];
+        }
+        var straight = new Canvas(3 * LoopFrames, loops: false);
+        for (var i = 0; i < straight.Frames; i++) straight.Left[i] = straight.Right[i] = loop.Left[i % LoopFrames];
+
+        new HighShelf(2500, 9).Apply(loop);
+        new HighShelf(2500, 9).Apply(straight);
+
+        var steady = straight.Left[(2 * LoopFrames)..];
+        Assert.Equal(loops, Signals.MeanAbsoluteDifference(steady, loop.Left, 0, 200) < 1e-5);
+        Assert.Equal(loops, Seam.Measure([loop.Left, loop.Right], Canvas.SampleRate).IsSmooth);
     }
 
     private static void Apply(string effect, Canvas send, Canvas target)

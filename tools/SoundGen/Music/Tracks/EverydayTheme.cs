@@ -13,9 +13,9 @@ internal static class EverydayTheme
             "G | D/F# | Em7 | Cadd9 | G | D | Cadd9 | D | " +
             "Em7 | Cadd9 | G | D | Am7 | G/B | Cadd9 | D | " +
             "Cadd9 | D | Bm7 | Em7 | Am7 | D | G | Dsus4 D", 4);
-        var track = new Arrangement(Name, 100, harmony, new Space(0.6, 0.5, 0.015, 0.55, EchoBeats: 0.75, EchoFeedback: 0.25));
+        var track = new Arrangement(Name, 100, harmony, new Space(0.6, 0.5, 0.015, 0.55, EchoBeats: 0.75, EchoFeedback: 0.25)) { AirDb = 8 };
 
-        Accompaniment.Chords(track.Add(new Part("guitar", new Pluck(1.6, 0.45), 0.35, 0.25)), harmony, 0, 24, 55,
+        Accompaniment.Chords(track.Add(new Part("guitar", new Pluck(1.6, 0.3), 0.35, 0.25)), harmony, 0, 24, 55,
             new Rhythm("0.75 0.75 0.5 1 1"), 0.55, spread: 0.6);
         Accompaniment.Held(track.Add(new Part("organ pad", new Pad(0.5, 0.8, 1100), 0.35, 0.3)), harmony, 8, 24, 60, 0.7);
         Accompaniment.BassLine(track.Add(new Part("bass", new Bass(0.35), 0.5, 0.05)), harmony, 0, 24, 38,
@@ -23,7 +23,7 @@ internal static class EverydayTheme
 
         Accompaniment.Grid(track.Add(new Part("kick", new Drum(DrumPiece.Kick), 0.6, 0.03)), harmony, 0, 24,
             "x.....x.x.......", 0.65);
-        Accompaniment.Grid(track.Add(new Part("brush", new Drum(DrumPiece.Brush), 0.6, 0.2)), harmony, 0, 24,
+        Accompaniment.Grid(track.Add(new Part("brush", new Drum(DrumPiece.Brush), 0.5, 0.2)), harmony, 0, 24,
             "....x.......x...", 0.6);
         Accompaniment.Grid(track.Add(new Part("hat", new Drum(DrumPiece.Hat), 0.5, 0.1)), harmony, 4, 24,
             "x.o.x.o.x.o.x.oo", 0.5, swing: 0.18);

@@ -14,9 +14,9 @@ internal static class HappyEndTheme
             "C | G/B | Am | Em/G | F | C/E | F | G | " +
             "F | G | Em7 | Am | Dm7 | G | C | C7 | " +
             "F | G/F | Em7 | Am | Dm7 | Fm6 | C/G | G7", 4);
-        var track = new Arrangement(Name, 116, harmony, new Space(0.7, 0.4, 0.02, 0.6, EchoBeats: 0.75, EchoFeedback: 0.3));
+        var track = new Arrangement(Name, 116, harmony, new Space(0.7, 0.4, 0.02, 0.6, EchoBeats: 0.75, EchoFeedback: 0.3)) { AirDb = 5 };
 
-        Accompaniment.Held(track.Add(new Part("strings", new Pad(0.4, 1.0, 2200, 0.003), 0.45, 0.5)), harmony, 0, 32, 55, 0.75);
+        Accompaniment.Held(track.Add(new Part("strings", new Pad(0.4, 1.0, 2800, 0.003), 0.45, 0.5)), harmony, 0, 32, 55, 0.75);
         Accompaniment.Chords(track.Add(new Part("keys", new ElectricPiano(1.1), 0.6, 0.25)), harmony, 0, 32, 60,
             new Rhythm("r0.5 0.5 r0.5 0.5 r0.5 0.5 r0.5 0.5"), 0.5);
         Accompaniment.Arpeggio(track.Add(new Part("harp", new Pluck(1.8, 0.6), 0.5, 0.3, 0.2)), harmony, 8, 32, 67,
@@ -28,7 +28,7 @@ internal static class HappyEndTheme
             "x...x...x...x...", 0.6);
         Accompaniment.Grid(track.Add(new Part("clap", new Drum(DrumPiece.Clap), 0.8, 0.35)), harmony, 8, 32,
             "....x.......x...", 0.55);
-        Accompaniment.Grid(track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.45, 0.15)), harmony, 0, 32,
+        Accompaniment.Grid(track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.65, 0.15)), harmony, 0, 32,
             "o.x.o.x.o.x.o.xo", 0.5);
 
         var glock = track.Add(new Part("glockenspiel", new Bell(1.2), 1.6, 0.4, 0.3));

@@ -13,9 +13,9 @@ internal static class MenuTheme
             "Dmaj7 | A/C# | Bm7 | Gmaj7 | Em7 | A7sus4 | Dmaj7 | A7 | " +
             "Gmaj7 | A | F#m7 | Bm7 | Em7 | A | D/F# | G | " +
             "Dmaj7 | A/C# | Bm7 | Gmaj7 | Em7 | F#m7 | Gmaj7 | A7sus4", 4);
-        var track = new Arrangement(Name, 84, harmony, new Space(0.82, 0.45, 0.025, 0.9, EchoBeats: 0.75, EchoFeedback: 0.38));
+        var track = new Arrangement(Name, 84, harmony, new Space(0.82, 0.45, 0.025, 0.9, EchoBeats: 0.75, EchoFeedback: 0.38)) { AirDb = 5 };
 
-        Accompaniment.Held(track.Add(new Part("pad", new Pad(1.6, 2.0, 1400), 0.55, 0.6)), harmony, 0, 24, 54, 0.8);
+        Accompaniment.Held(track.Add(new Part("pad", new Pad(1.6, 2.0, 1900), 0.55, 0.6)), harmony, 0, 24, 54, 0.8);
         Accompaniment.Chords(track.Add(new Part("keys", new ElectricPiano(0.8), 0.7, 0.35)), harmony, 0, 24, 57,
             new Rhythm("1.5 2.5"), 0.55);
         Accompaniment.Arpeggio(track.Add(new Part("harp", new Pluck(2.2, 0.35), 0.55, 0.4, 0.3)), harmony, 8, 24, 62,
@@ -25,7 +25,7 @@ internal static class MenuTheme
 
         var kick = track.Add(new Part("kick", new Drum(DrumPiece.Kick), 0.55, 0.05));
         Accompaniment.Grid(kick, harmony, 8, 24, "x....... x.......", 0.6);
-        var shaker = track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.5, 0.25));
+        var shaker = track.Add(new Part("shaker", new Drum(DrumPiece.Shaker), 0.7, 0.25));
         Accompaniment.Grid(shaker, harmony, 4, 24, "..o...x...o...x.", 0.55);
         Accompaniment.Grid(track.Add(new Part("rim", new Drum(DrumPiece.Rim), 0.9, 0.3)), harmony, 16, 24,
             "........x.......", 0.5);
