@@ -374,7 +374,7 @@ public static class PaintingPainter
             var who = Partner(pose, p.PartnerFace, F.X, F.Y, F.Scale);
             var hand = who.At(who.Sk.RightWrist);
             // The handle is in his raised hand; the canopy is tipped towards the viewer, over her, not him.
-            var dry = Things.Umbrella(canvas, new SKPoint(hand.X, hand.Y), 640, 380, -22, Palette.Hex("#E87A90"));
+            var dry = Things.Umbrella(canvas, new SKPoint(hand.X, hand.Y), 620, 660, -22, Palette.Hex("#E87A90"));
             Staging.Hand(canvas, new SKPoint(hand.X - 10, hand.Y + 30), -MathF.PI / 2, ArmWidth(who) * 1.1f, He.Skin, 0.75f);
             return dry;
         }
