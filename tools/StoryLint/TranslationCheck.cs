@@ -6,10 +6,13 @@ namespace Tovelune.StoryLint;
 /// <summary>
 /// Checks each language's table against the stories: every translation's <c>{0}</c>-style markers must match its
 /// English line (errors, at the entry's file:line), entries for IDs no story has are warned about, and the IDs not
-/// yet translated are listed. Untranslated lines are not errors: they show in English until translated.
+/// yet translated are counted, the first of them listed. Untranslated lines are not errors: they show in English until translated.
 /// </summary>
 internal static class TranslationCheck
 {
+    /// <summary>How many untranslated IDs are listed per language; the translators' table (--export) has them all.</summary>
+    public const int MostListed = 20;
+
     public static void Run(StoryProgram program, string? folder, Report report)
     {
         if (folder is null)
@@ -26,8 +29,10 @@ internal static class TranslationCheck
             var translated = Check(TranslatorsTable.TablePath(folder, language), byId, report);
             var missing = lines.Where(l => !translated.Contains(l.Id)).ToList();
             report.Note($"{language}: {missing.Count} of {lines.Count} lines untranslated");
-            foreach (var line in missing)
+            foreach (var line in missing.Take(MostListed))
                 report.Note($"  {line.Id}  ({report.Where(line.Location)})");
+            if (missing.Count > MostListed)
+                report.Note($"  and {missing.Count - MostListed} more (--export {language} lists every line)");
         }
     }
 

@@ -72,6 +72,22 @@ public class LinterTests : IDisposable
         Assert.Equal("title: A\n---\nYan: Tea? #line:ep1_0001\n-> Cake. #line:ep1_0002:buy_cake\n-> No. #line:ep1_0003\n===\n", File.ReadAllText(story));
     }
 
+    [Fact]
+    public void Untranslated_lines_are_counted_and_only_the_first_of_them_listed()
+    {
+        var stories = Directory.CreateDirectory(Path.Combine(_copy, "Stories")).FullName;
+        Directory.CreateDirectory(Path.Combine(_copy, "Localization", "Story"));
+        File.WriteAllText(Path.Combine(stories, "ep1.story"),
+            "title: A\n---\n" + string.Concat(Enumerable.Range(1, 30).Select(i => $"Line {i}. #line:many_{i:D2}\n")) + "===\n");
+
+        var (_, output) = Lint(stories);
+
+        var de = Array.IndexOf(output, "de: 30 of 30 lines untranslated");
+        Assert.True(de >= 0, string.Join('\n', output));
+        Assert.StartsWith("  many_20  ", output[de + 20]);
+        Assert.Equal("  and 10 more (--export de lists every line)", output[de + 21]);
+    }
+
     /// <summary>The story folders that must pass: the good fixture, and the game's own once it holds stories.</summary>
     public static TheoryData<string> RealStoryFolders()
     {
