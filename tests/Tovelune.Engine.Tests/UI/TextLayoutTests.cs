@@ -25,15 +25,9 @@ public sealed class TextLayoutTests
     [InlineData("one\r\ntwo", 100f, "one|two")]
     [InlineData("a\n\nb", 100f, "a||b")]
     [InlineData("", 100f, "")]
-    public void Text_wraps_at_spaces_between_japanese_characters_inside_long_words_and_at_newlines(string text, float width, string lines)
-    {
-        Assert.Equal(lines, string.Join("|", TextLayout.Wrap(text, width, Fonts, "Regular", 10f)));
-    }
-
     // Japanese: no line starts with closing punctuation, a small kana or "ー", none ends with an opening bracket, and a
     // paragraph does not end on one lone character when a narrower measure keeps the same lines. German and Ukrainian
     // break at spaces and hyphens, and cut an overlong compound between letters with a hyphen that fits the line.
-    [Theory]
     [InlineData("新しいエピソードをお楽しみに！", 130f, "新しいエピソードをお楽し|みに！")]
     [InlineData("あいうちょっと", 40f, "あいう|ちょっと")]
     [InlineData("あいうえー", 40f, "あいう|えー")]
@@ -44,7 +38,7 @@ public sealed class TextLayoutTests
     [InlineData("Kaffee-Haus-Besitzer", 50f, "Kaffee-|Haus-|Besitzer")]
     [InlineData("Ти купила 5 пір'їн!", 60f, "Ти купила 5|пір'їн!")]
     [InlineData("(Sorry) yes", 20f, "(So-|rry)|yes")]
-    public void Lines_break_by_the_rules_of_each_script(string text, float width, string lines)
+    public void Text_wraps_by_the_rules_of_each_script(string text, float width, string lines)
     {
         Assert.Equal(lines, string.Join("|", TextLayout.Wrap(text, width, Fonts, "Regular", 10f)));
     }
