@@ -165,10 +165,24 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             foreach (var codepoint in wanted)
             {
-                _glyphs[codepoint] = fallback;
+                _glyphs[codepoint] = BlankFor(codepoint) ?? fallback;
             }
         }
         _textureStale = true;
+    }
+
+    /// <summary>
+    /// A space the faces give no glyph for (raylib loads none for the ideographic space, which has no outline) is still
+    /// a space: one em wide for the ideographic one, as wide as a plain space for the others, and never a "?".
+    /// </summary>
+    private GlyphSlot? BlankFor(int codepoint)
+    {
+        if (codepoint > char.MaxValue || !char.IsWhiteSpace((char)codepoint))
+        {
+            return null;
+        }
+        var advance = codepoint == 0x3000 ? EmPixels : _glyphs.TryGetValue(' ', out var space) ? space.Advance : EmPixels / 4;
+        return new GlyphSlot(advance, 0, 0, 0, 0, 0, 0);
     }
 
     /// <summary>Rasterises what the face has, moved down by <paramref name="baselineShift"/>; returns what it lacks.</summary>

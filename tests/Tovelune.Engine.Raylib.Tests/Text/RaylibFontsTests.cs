@@ -67,6 +67,19 @@ public sealed class RaylibFontsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Regular")]
+    [InlineData("Bold")]
+    public void An_ideographic_space_is_one_em_of_blank_never_a_question_mark(string font)
+    {
+        var atlas = _fonts.AtlasFor(font, 40f, out _)!;
+        atlas.Require("\u3000?");
+
+        Assert.Equal(40f, _fonts.MeasureWidth(font, "\u3000", 40f), 1f);
+        Assert.True(atlas.TryGetGlyph(0x3000, out var space));
+        Assert.Equal(0, space.Width);
+    }
+
     [Fact]
     public void Characters_no_font_has_are_drawn_as_a_question_mark_and_control_characters_as_nothing()
     {
