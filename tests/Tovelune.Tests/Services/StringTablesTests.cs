@@ -15,7 +15,8 @@ public sealed class StringTablesTests(ITestOutputHelper output)
         get
         {
             var tables = new TheoryData<string>();
-            foreach (var folder in Directory.GetDirectories(Folder).Order(StringComparer.Ordinal))
+            // The story's translations are keyed by line ID and checked against the stories by the story lint.
+            foreach (var folder in Directory.GetDirectories(Folder).Order(StringComparer.Ordinal).Where(folder => Path.GetFileName(folder) != "Story"))
             {
                 tables.Add(Path.GetFileName(folder));
             }

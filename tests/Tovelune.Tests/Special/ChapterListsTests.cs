@@ -72,7 +72,7 @@ public sealed class ChapterListsTests
 
         localization.SelectedLanguage = localization.AvailableLanguages.Single(language => language.Code == "de");
 
-        Assert.Equal(("Kapitel 17", "Staffel 2 · Traum 1"), (screen.NumberLine(17), screen.TitleLine(17)));
+        Assert.Equal(("Kapitel 17", "Eine Fahrkarte in den Herbst"), (screen.NumberLine(17), screen.TitleLine(17)));
         Assert.Equal("Wähle eine Staffel", screen.Game.TextOf("ChooserHint"));
     }
 
