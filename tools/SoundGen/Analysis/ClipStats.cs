@@ -11,7 +11,7 @@ internal sealed record ClipStats(double Seconds, int Channels, int SampleRate, d
     public static ClipStats Of(IReadOnlyList<float[]> channels, int sampleRate, bool isLoop)
     {
         var peak = channels.Max(channel => channel.Length == 0 ? 0 : channel.Max(sample => Math.Abs(sample)));
-        var spectrum = Spectrum.Of(channels, sampleRate);
+        var spectrum = EnergyByFrequency.Of(channels, sampleRate);
         var meanSquare = channels.Average(channel => channel.Length == 0 ? 0 : channel.Average(sample => (double)sample * sample));
         return new ClipStats(
             (double)channels[0].Length / sampleRate,

@@ -4,20 +4,20 @@ namespace Tovelune.SoundGen.Analysis;
 /// The long-term power spectrum of a clip (Hann-windowed frames of 4096 samples, half overlapping, all
 /// channels summed), and how its energy divides between low and high frequencies.
 /// </summary>
-internal sealed class Spectrum
+internal sealed class EnergyByFrequency
 {
     private const int Size = 4096;
 
     private readonly double[] _power;
     private readonly int _sampleRate;
 
-    private Spectrum(double[] power, int sampleRate)
+    private EnergyByFrequency(double[] power, int sampleRate)
     {
         _power = power;
         _sampleRate = sampleRate;
     }
 
-    public static Spectrum Of(IReadOnlyList<float[]> channels, int sampleRate)
+    public static EnergyByFrequency Of(IReadOnlyList<float[]> channels, int sampleRate)
     {
         var power = new double[Size / 2 + 1];
         var window = new double[Size];
@@ -38,7 +38,7 @@ internal sealed class Spectrum
                 for (var bin = 0; bin < power.Length; bin++) power[bin] += real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
             }
         }
-        return new Spectrum(power, sampleRate);
+        return new EnergyByFrequency(power, sampleRate);
     }
 
     /// <summary>The share (0..1) of the energy at frequencies above <paramref name="hertz"/>.</summary>

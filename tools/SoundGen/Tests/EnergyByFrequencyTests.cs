@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Tovelune.SoundGen.Tests;
 
-public class SpectrumTests
+public class EnergyByFrequencyTests
 {
     // A low and a high sine: the share above 2 kHz is the high one's part of the power.
     [Theory]
@@ -21,7 +21,7 @@ public class SpectrumTests
             samples[i] = (float)(0.3 * (low * Math.Sin(2 * Math.PI * 440 * t) + high * Math.Sin(2 * Math.PI * 5000 * t)));
         }
 
-        var spectrum = Spectrum.Of([samples, samples], Canvas.SampleRate);
+        var spectrum = EnergyByFrequency.Of([samples, samples], Canvas.SampleRate);
 
         Assert.InRange(spectrum.ShareAbove(2000), share - 0.002, share + 0.002);
     }
@@ -41,8 +41,8 @@ public class SpectrumTests
 
         new HighShelf(2500, gainDb).Apply(wet);
 
-        var before = Spectrum.Of([dry.Left, dry.Right], Canvas.SampleRate);
-        var after = Spectrum.Of([wet.Left, wet.Right], Canvas.SampleRate);
+        var before = EnergyByFrequency.Of([dry.Left, dry.Right], Canvas.SampleRate);
+        var after = EnergyByFrequency.Of([wet.Left, wet.Right], Canvas.SampleRate);
         Assert.InRange(after.BandDb(8000, 16000) - before.BandDb(8000, 16000), gainDb - 0.5, gainDb + 0.5);
         Assert.InRange(after.BandDb(50, 400) - before.BandDb(50, 400), -0.3, 0.3);
     }
