@@ -47,9 +47,6 @@ public sealed class StoreDialog : Component
     /// <summary>The string table and key of the word for feathers, which titles the rows in the selected language.</summary>
     public (string Table, string Key) FeatherLocal { get; set; }
 
-    /// <summary>The stem of the counted texts of the confirmation in the feather table ("Feather.one", "Feather.other"…).</summary>
-    public const string BoughtStem = "Feather";
-
     [Required]
     public Button CloseButton { get; set; } = null!;
 
@@ -121,6 +118,9 @@ public sealed class StoreDialog : Component
     }
 
     private static void PlayButtonClick() => SoundManager.Instance.ButtonClick();
+
+    /// <summary>The stem of the counted texts of the confirmation in the feather table ("Feather.one", "Feather.other"…).</summary>
+    private const string BoughtStem = "Feather";
 
     private string FeatherWord() => _localization.GetText(FeatherLocal.Table, FeatherLocal.Key);
 
